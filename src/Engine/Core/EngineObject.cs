@@ -7,7 +7,7 @@ namespace Engine.Core;
 /// A destroyed object stays reachable through old references but counts as absent: test references with
 /// <see cref="EngineObjectExtensions.IsAlive"/> rather than against null.
 /// </remarks>
-public abstract class EngineObject
+public abstract partial class EngineObject
 {
     private string _name = string.Empty;
 
@@ -19,6 +19,8 @@ public abstract class EngineObject
 
     /// <summary>True once the engine has destroyed the object.</summary>
     public bool IsDestroyed { get; private protected set; }
+
+    internal void MarkDestroyed() => IsDestroyed = true;
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

@@ -1,0 +1,9 @@
+using Engine.Core;
+
+namespace Engine.Assets;
+
+/// <summary>A text file from the resource folder: CSV tables, JSON, plain text.</summary>
+public sealed class TextAsset(string text) : EngineObject
+{
+    public string Text { get; } = text;
+}

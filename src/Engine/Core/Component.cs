@@ -1,0 +1,54 @@
+namespace Engine.Core;
+
+/// <summary>A part of a scene object: the transform, a behaviour, a collider, a renderer.</summary>
+/// <remarks>Components are made only through <see cref="GameObject.AddComponent{T}"/> or by copying.</remarks>
+public abstract class Component : EngineObject
+{
+    private GameObject? _gameObject;
+
+    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("The component is not attached to a scene object.");
+
+    public Transform Transform => GameObject.Transform;
+
+    public string Tag
+    {
+        get => GameObject.Tag;
+        set => GameObject.Tag = value;
+    }
+
+    public bool CompareTag(string tag) => GameObject.CompareTag(tag);
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    public T[] GetComponents<T>() where T : class => GameObject.GetComponents<T>();
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentInChildren<T>(includeInactive);
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentsInChildren<T>(includeInactive);
+
+    public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
+        GameObject.GetComponentInParent<T>(includeInactive);
+
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        Name = owner.Name;
+    }
+
+    /// <summary>Life-cycle entry points the loop calls; behaviours override them.</summary>
+    internal virtual bool HasAwoken => true;
+
+    internal virtual void OnObjectActivated()
+    {
+    }
+
+    internal virtual void OnObjectDeactivated()
+    {
+    }
+
+    internal virtual void OnComponentDestroyed()
+    {
+    }
+}

@@ -1,0 +1,331 @@
+using Engine.Diagnostics;
+using Engine.Routines;
+using Engine.Scenes;
+using Engine.Time;
+
+namespace Engine.Core;
+
+/// <summary>Runs the life cycle of one context: wakes, starts, per-frame phases, routines and deferred destruction.</summary>
+/// <remarks>
+/// A frame: starts pending, fixed steps (with physics after each), Update, routines, LateUpdate, drawing,
+/// end-of-frame routines, then deferred destroys and scene loads. Every hook is isolated: a throw is logged.
+/// </remarks>
+public sealed partial class GameLoop
+{
+    private readonly TimeState _time;
+    private readonly OrderedBehaviourList _updaters = new();
+    private readonly OrderedBehaviourList _lateUpdaters = new();
+    private readonly OrderedBehaviourList _fixedUpdaters = new();
+    private readonly List<Behaviour> _pendingStart = [];
+    private readonly Stack<List<GameObject>> _spareObjectLists = new();
+    private bool _listsNeedCompaction;
+
+    public GameLoop()
+    {
+        _time = EngineContext.Current.Service<TimeState>();
+        Routines = new RoutineScheduler(_time);
+    }
+
+    public static GameLoop Current => EngineContext.Current.Service<GameLoop>();
+
+    /// <summary>Raised after each fixed step's FixedUpdate calls; physics steps here.</summary>
+    public event Action? FixedStepped;
+
+    /// <summary>Raised after LateUpdate, before end-of-frame routines; hosts draw here.</summary>
+    public event Action? Drawing;
+
+    public bool InFrame { get; private set; }
+
+    internal RoutineScheduler Routines { get; }
+
+    /// <summary>Runs one frame of the given unscaled length.</summary>
+    public void RunFrame(float unscaledSeconds)
+    {
+        InFrame = true;
+        try
+        {
+            _time.Advance(unscaledSeconds);
+            RunPendingStarts();
+            int steps = _time.TakeFixedSteps();
+            for (int step = 0; step < steps; step++)
+            {
+                _time.MarkFixedStep();
+                RunFixedUpdate();
+                FixedStepped?.Invoke();
+                RunPendingStarts();
+            }
+
+            RunPendingStarts();
+            RunUpdate();
+            Routines.ResumeFrame();
+            RunLateUpdate();
+            Drawing?.Invoke();
+            Routines.ResumeEndOfFrame();
+            ProcessDestroys();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+
+        SceneDirector.Current.ProcessPendingLoads();
+    }
+
+    /// <summary>Awake and enable for every dormant component of a scene that has just been built, in execution order.</summary>
+    internal void WakeScene(Scene scene)
+    {
+        var behaviours = new List<Behaviour>();
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            root.GetComponentsInChildren(behaviours);
+        }
+
+        WakeInOrder(behaviours);
+    }
+
+    internal void WakeHierarchy(GameObject root)
+    {
+        var behaviours = new List<Behaviour>();
+        root.GetComponentsInChildren(behaviours);
+        WakeInOrder(behaviours);
+    }
+
+    internal void Wake(Component component)
+    {
+        if (component is not Behaviour behaviour || behaviour.IsAwake || behaviour.IsDestroyed)
+        {
+            return;
+        }
+
+        behaviour.IsAwake = true;
+        try
+        {
+            behaviour.Awake();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        RefreshEnabled(behaviour);
+    }
+
+    internal void OnActivated(GameObject gameObject)
+    {
+        if (!gameObject.IsLive)
+        {
+            return;
+        }
+
+        var components = gameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour { IsAwake: false } dormant)
+            {
+                Wake(dormant);
+            }
+            else
+            {
+                components[i].OnObjectActivated();
+            }
+        }
+    }
+
+    internal void OnDeactivated(GameObject gameObject)
+    {
+        var components = gameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].OnObjectDeactivated();
+        }
+    }
+
+    /// <summary>Calls OnEnable or OnDisable when a behaviour's effective state changed; queues its Start.</summary>
+    internal void RefreshEnabled(Behaviour behaviour)
+    {
+        var owner = behaviour.GameObject;
+        bool shouldRun = behaviour.IsAwake && behaviour.Enabled && owner.ActiveInHierarchy && owner.IsLive && !behaviour.IsDestroyed;
+        if (shouldRun == behaviour.IsEnabledInLoop)
+        {
+            return;
+        }
+
+        behaviour.IsEnabledInLoop = shouldRun;
+        if (!owner.ActiveInHierarchy)
+        {
+            Routines.StopAll(behaviour);
+        }
+
+        try
+        {
+            if (shouldRun)
+            {
+                behaviour.OnEnable();
+            }
+            else
+            {
+                behaviour.OnDisable();
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        if (shouldRun && !behaviour.IsStarted && !behaviour.IsQueuedForStart)
+        {
+            behaviour.IsQueuedForStart = true;
+            _pendingStart.Add(behaviour);
+        }
+    }
+
+    internal List<GameObject> RentObjectList() => _spareObjectLists.Count > 0 ? _spareObjectLists.Pop() : new List<GameObject>();
+
+    internal void ReturnObjectList(List<GameObject> list)
+    {
+        list.Clear();
+        _spareObjectLists.Push(list);
+    }
+
+    private void WakeInOrder(List<Behaviour> behaviours)
+    {
+        // Stable: equal orders keep hierarchy order.
+        var ordered = behaviours.Select((behaviour, index) => (behaviour, index))
+            .OrderBy(entry => entry.behaviour.ExecutionOrder)
+            .ThenBy(entry => entry.index);
+        foreach (var (behaviour, _) in ordered)
+        {
+            if (behaviour.GameObject.ActiveInHierarchy && behaviour.GameObject.IsLive)
+            {
+                Wake(behaviour);
+            }
+        }
+    }
+
+    private void RunPendingStarts()
+    {
+        if (_pendingStart.Count == 0)
+        {
+            return;
+        }
+
+        SortPendingByOrder();
+        for (int i = 0; i < _pendingStart.Count; i++)
+        {
+            var behaviour = _pendingStart[i];
+            behaviour.IsQueuedForStart = false;
+            if (behaviour.IsStarted || !behaviour.IsEnabledInLoop)
+            {
+                continue;
+            }
+
+            behaviour.IsStarted = true;
+            var traits = BehaviourTraits.Of(behaviour.GetType());
+            if (traits.HasUpdate)
+            {
+                _updaters.Add(behaviour);
+            }
+
+            if (traits.HasLateUpdate)
+            {
+                _lateUpdaters.Add(behaviour);
+            }
+
+            if (traits.HasFixedUpdate)
+            {
+                _fixedUpdaters.Add(behaviour);
+            }
+
+            try
+            {
+                behaviour.Start();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+
+        _pendingStart.Clear();
+    }
+
+    private void SortPendingByOrder()
+    {
+        // Insertion sort: stable and allocation-free, and the list is nearly always in order already.
+        for (int i = 1; i < _pendingStart.Count; i++)
+        {
+            var item = _pendingStart[i];
+            int j = i - 1;
+            while (j >= 0 && _pendingStart[j].ExecutionOrder > item.ExecutionOrder)
+            {
+                _pendingStart[j + 1] = _pendingStart[j];
+                j--;
+            }
+
+            _pendingStart[j + 1] = item;
+        }
+    }
+
+    private void RunUpdate()
+    {
+        for (int i = 0; i < _updaters.Count; i++)
+        {
+            var behaviour = _updaters[i];
+            if (!behaviour.IsEnabledInLoop)
+            {
+                continue;
+            }
+
+            try
+            {
+                behaviour.Update();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void RunLateUpdate()
+    {
+        for (int i = 0; i < _lateUpdaters.Count; i++)
+        {
+            var behaviour = _lateUpdaters[i];
+            if (!behaviour.IsEnabledInLoop)
+            {
+                continue;
+            }
+
+            try
+            {
+                behaviour.LateUpdate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void RunFixedUpdate()
+    {
+        for (int i = 0; i < _fixedUpdaters.Count; i++)
+        {
+            var behaviour = _fixedUpdaters[i];
+            if (!behaviour.IsEnabledInLoop)
+            {
+                continue;
+            }
+
+            try
+            {
+                behaviour.FixedUpdate();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Engine.Routines;
+
+/// <summary>A wait that lasts while <see cref="KeepWaiting"/> is true, checked once per frame.</summary>
+public abstract class CustomWait
+{
+    public abstract bool KeepWaiting { get; }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Core;
+
+public class TransformTests
+{
+    private static void Near(Vector3 expected, Vector3 actual)
+    {
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
+    }
+
+    [Fact]
+    public void World_values_follow_the_parent_chain_with_a_positive_yaw_turning_forward_into_right()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var parent = new GameObject("p");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.Rotation = Quaternion.CreateFromYawPitchRoll(MathF.PI / 2, 0, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        var child = new GameObject("c", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+
+        Near(new Vector3(1, 0, 0), parent.Transform.Forward);
+        Near(new Vector3(12, 0, 0), child.Transform.Position);
+        Near(new Vector3(2, 2, 2), child.Transform.LossyScale);
+        Near(new Vector3(0, 0, 1), parent.Transform.InverseTransformPoint(child.Transform.Position) / 2 * 2);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_world_placement_or_local_values()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var parent = new GameObject("p");
+        parent.Transform.Position = new Vector3(0, 5, 0);
+        var kept = new GameObject("kept");
+        kept.Transform.Position = new Vector3(1, 1, 1);
+        var local = new GameObject("local");
+        local.Transform.Position = new Vector3(1, 1, 1);
+
+        kept.Transform.SetParent(parent.Transform);
+        local.Transform.SetParent(parent.Transform, worldPositionStays: false);
+
+        Near(new Vector3(1, 1, 1), kept.Transform.Position);
+        Near(new Vector3(1, 6, 1), local.Transform.Position);
+    }
+
+    [Fact]
+    public void Children_keep_order_with_settable_sibling_index_and_name_search_is_preorder_self_first()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var root = new GameObject("root");
+        var a = new GameObject("a", root.Transform);
+        var b = new GameObject("b", root.Transform);
+        var deepX = new GameObject("x", a.Transform);
+        var shallowX = new GameObject("x", b.Transform);
+        var hidden = new GameObject("hidden", root.Transform);
+        hidden.SetActive(false);
+
+        Assert.Equal(1, b.Transform.SiblingIndex);
+        b.Transform.SiblingIndex = 0;
+        Assert.Same(b.Transform, root.Transform.GetChild(0));
+        Assert.Same(shallowX, root.FindInHierarchy("x"));
+        Assert.Same(root, root.FindInHierarchy("root"));
+        Assert.Null(root.FindInHierarchy("hidden"));
+        Assert.Same(hidden, root.FindInHierarchy("hidden", includeInactive: true));
+        Assert.NotNull(deepX);
+    }
+
+    [Fact]
+    public void Component_lookups_search_children_parents_and_interfaces()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var root = new GameObject("root");
+        var child = new GameObject("child", root.Transform);
+        var inactive = new GameObject("inactive", root.Transform);
+        inactive.SetActive(false);
+        var marker = child.AddComponent<Marker>();
+        var hiddenMarker = inactive.AddComponent<Marker>();
+
+        Assert.Same(marker, root.GetComponentInChildren<Marker>());
+        Assert.Same(marker, root.GetComponentInChildren<IMarked>());
+        Assert.Equal([marker], root.GetComponentsInChildren<Marker>());
+        Assert.Equal([marker, hiddenMarker], root.GetComponentsInChildren<Marker>(includeInactive: true));
+        Assert.Same(root.Transform, child.GetComponentInParent<Transform>()!.Root);
+        Assert.Null(root.GetComponent<Marker>());
+    }
+
+    private interface IMarked;
+
+    private sealed class Marker : Behaviour, IMarked;
+}

@@ -1,0 +1,57 @@
+using Engine.Assets;
+using Engine.Core;
+using Engine.Hosting;
+
+namespace Engine.Tests.Resources;
+
+public sealed class ResourceLibraryTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-resources-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Registered_assets_and_files_load_by_either_separator_once_per_run()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "Level"));
+        File.WriteAllText(Path.Combine(_folder, "Level", "Ünïcode_1.txt"), "hello");
+        var host = new HeadlessHost(resourceFolder: _folder);
+        int built = 0;
+        host.Resources.Register("Dialog/GeneralMessage", typeof(GameObject), () =>
+        {
+            built++;
+            return Template.Create("GeneralMessage", _ => { });
+        });
+
+        var text = host.Resources.Load<TextAsset>("Level\\Ünïcode_1");
+        Assert.Equal("hello", text!.Text);
+        Assert.Equal("Ünïcode_1", text.Name);
+        Assert.Same(text, host.Resources.Load<TextAsset>("Level/Ünïcode_1"));
+
+        var template = host.Resources.Load<GameObject>("Dialog\\GeneralMessage");
+        Assert.Same(template, host.Resources.Load<GameObject>("/Dialog/GeneralMessage"));
+        Assert.Equal(1, built);
+    }
+
+    [Theory]
+    [InlineData("Missing")]
+    [InlineData("../outside")]
+    [InlineData("Level/../../outside")]
+    public void Misses_and_paths_leaving_the_folder_give_null(string path)
+    {
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(_folder)!, "outside.txt"), "secret");
+        var host = new HeadlessHost(resourceFolder: _folder);
+
+        Assert.Null(host.Resources.Load<TextAsset>(path));
+    }
+
+    [Fact]
+    public void A_load_of_the_wrong_type_misses()
+    {
+        var host = new HeadlessHost(resourceFolder: _folder);
+        File.WriteAllText(Path.Combine(_folder, "notes.txt"), "x");
+
+        Assert.Null(host.Resources.Load<GameObject>("notes"));
+        Assert.NotNull(host.Resources.Load<EngineObject>("notes"));
+    }
+}
