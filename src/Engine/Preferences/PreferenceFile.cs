@@ -70,7 +70,7 @@ internal sealed class PreferenceFile
         try
         {
             Directory.CreateDirectory(_directory);
-            using (var stream = new FileStream(_temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(_temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
                 PreferenceFileFormat.Write(stream, values);
                 stream.Flush(flushToDisk: true);

@@ -18,6 +18,9 @@ internal static class PreferenceFileFormat
     private const string PositiveInfinity = "Infinity";
     private const string NegativeInfinity = "-Infinity";
 
+    // The writer holds everything until flushed; passing chunks on keeps its buffer small for large stores.
+    private const int FlushThreshold = 16 * 1024;
+
     // The file is never embedded in a web page, so non-ASCII text can stay readable.
     private static readonly JsonWriterOptions s_writerOptions = new()
     {
@@ -87,6 +90,11 @@ internal static class PreferenceFileFormat
                 case PreferenceKind.String:
                     writer.WriteString(key, value.Text);
                     break;
+            }
+
+            if (writer.BytesPending > FlushThreshold)
+            {
+                writer.Flush();
             }
         }
 
