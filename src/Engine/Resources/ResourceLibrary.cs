@@ -1,4 +1,5 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
 
@@ -17,6 +18,7 @@ public sealed class ResourceLibrary
     public ResourceLibrary()
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
+        AudioClipFiles.AddLoaders(this);
     }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
