@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Rendering;
 
 namespace Engine.Resources;
 
@@ -17,6 +18,7 @@ public sealed class ResourceLibrary
     public ResourceLibrary()
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
+        ImageResourceLoaders.AddTo(this);
     }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
