@@ -2,6 +2,7 @@ using Engine.Assets;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Rendering;
 
 namespace Engine.Resources;
 
@@ -19,6 +20,7 @@ public sealed class ResourceLibrary
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
         AudioClipFiles.AddLoaders(this);
+        ImageResourceLoaders.AddTo(this);
     }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
