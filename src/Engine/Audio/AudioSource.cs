@@ -164,8 +164,9 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Stops the main clip and every one-shot.</summary>
-    public void Stop() => _system?.StopVoicesOf(this, oneShotsOnly: false);
+    public void Stop() => _system?.StopVoicesOf(this);
 
+    /// <summary>Holds the main clip and the one-shots where they are, until <see cref="UnPause"/>.</summary>
     public void Pause() => _system?.PauseVoicesOf(this, paused: true);
 
     public void UnPause() => _system?.PauseVoicesOf(this, paused: false);

@@ -72,8 +72,8 @@ public sealed class AudioSystem
 
     internal AudioVoice Start(AudioSource source, AudioClip clip, bool isOneShot, float volumeScale)
     {
-        var voice = _spareVoices.Count > 0 ? _spareVoices.Pop() : new AudioVoice();
-        voice.Begin(_nextVoiceId++, source, clip, isOneShot, volumeScale, Now);
+        var voice = _spareVoices.Count > 0 ? _spareVoices.Pop() : new AudioVoice(_time);
+        voice.Begin(_nextVoiceId++, source, clip, isOneShot, volumeScale);
         _voices.Add(voice);
         VoiceStarted?.Invoke(voice);
         return voice;
@@ -94,12 +94,12 @@ public sealed class AudioSystem
         _spareVoices.Push(voice);
     }
 
-    /// <summary>Stops the source's voices: all of them, or only its one-shots.</summary>
-    internal void StopVoicesOf(AudioSource source, bool oneShotsOnly)
+    internal void StopVoicesOf(AudioSource source)
     {
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
-            if (i < _voices.Count && _voices[i].Source == source && (_voices[i].IsOneShot || !oneShotsOnly))
+            // A stop handler may have stopped other voices meanwhile.
+            if (i < _voices.Count && _voices[i].Source == source)
             {
                 Stop(_voices[i]);
             }

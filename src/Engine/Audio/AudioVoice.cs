@@ -1,3 +1,5 @@
+using Engine.Time;
+
 namespace Engine.Audio;
 
 /// <summary>One clip sounding from a source: the main clip or a one-shot. The backend plays one sound per voice.</summary>
@@ -7,11 +9,13 @@ namespace Engine.Audio;
 /// </remarks>
 public sealed class AudioVoice
 {
+    private readonly TimeState _clock;
     private double _anchorTime;
     private double _anchorPosition;
 
-    internal AudioVoice()
+    internal AudioVoice(TimeState clock)
     {
+        _clock = clock;
     }
 
     /// <summary>Unique in its audio system for the whole run.</summary>
@@ -34,10 +38,13 @@ public sealed class AudioVoice
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Seconds into the clip now, wrapped for a looping voice.</summary>
+    public float Time => PositionAt(_clock.UnscaledTime);
+
     /// <summary>False once stopped, while the voice waits to be reused.</summary>
     public bool IsLive { get; internal set; }
 
-    internal void Begin(long id, AudioSource source, AudioClip clip, bool isOneShot, float volumeScale, double now)
+    internal void Begin(long id, AudioSource source, AudioClip clip, bool isOneShot, float volumeScale)
     {
         Id = id;
         Source = source;
@@ -46,12 +53,11 @@ public sealed class AudioVoice
         VolumeScale = volumeScale;
         IsPaused = false;
         IsLive = true;
-        _anchorTime = now;
+        _anchorTime = _clock.UnscaledTime;
         _anchorPosition = 0;
     }
 
-    /// <summary>Seconds into the clip, wrapped for a looping voice.</summary>
-    public float PositionAt(double now)
+    internal float PositionAt(double now)
     {
         double position = RawPosition(now);
         double length = Clip.Length;

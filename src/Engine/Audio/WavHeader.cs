@@ -23,7 +23,7 @@ internal readonly record struct WavHeader(int Channels, int Frequency, int BitsP
         WavFormat? format = null;
         while (true)
         {
-            if (stream.Read(chunk) < chunk.Length)
+            if (stream.ReadAtLeast(chunk, chunk.Length, throwOnEndOfStream: false) < chunk.Length)
             {
                 throw new InvalidDataException(format is null ? "no fmt chunk" : "no data chunk");
             }
