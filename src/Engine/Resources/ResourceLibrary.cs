@@ -1,6 +1,8 @@
 using Engine.Assets;
+using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Rendering;
 
 namespace Engine.Resources;
 
@@ -17,6 +19,8 @@ public sealed class ResourceLibrary
     public ResourceLibrary()
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
+        AudioClipFiles.AddLoaders(this);
+        ImageResourceLoaders.AddTo(this);
     }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
