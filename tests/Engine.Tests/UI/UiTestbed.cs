@@ -58,7 +58,6 @@ internal sealed class UiTestbed
     {
         Input.SetPointer(x, y);
         Input.SetMouseButton(0, down);
-        Input.BeginFrame();
         Host.RunFrame();
     }
 
