@@ -119,6 +119,18 @@ public class MeshTests
     }
 
     [Fact]
+    public void Fewer_vertices_drop_triangles_that_would_point_past_them()
+    {
+        var host = new HeadlessHost();
+        Mesh quad = Mesh.CreateQuad();
+
+        quad.Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+
+        Assert.Empty(quad.Triangles);
+        Assert.True(host.HasLogged(LogType.Warning, "were removed"));
+    }
+
+    [Fact]
     public void Recalculated_normals_follow_the_winding()
     {
         Mesh quad = Mesh.CreateQuad();

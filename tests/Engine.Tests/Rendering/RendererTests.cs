@@ -106,6 +106,37 @@ public class RendererTests
     }
 
     [Fact]
+    public void A_property_block_overrides_one_renderer_without_touching_the_shared_material()
+    {
+        _ = new RenderingFixture();
+        var shared = new Material { Color = Color.Blue };
+        shared.SetColor("_EmissionColor", Color.Black);
+        var tinted = MakeCube("Tinted", Vector3.Zero);
+        var plain = MakeCube("Plain", Vector3.Zero);
+        tinted.SharedMaterial = shared;
+        plain.SharedMaterial = shared;
+        var block = new MaterialPropertyBlock();
+        block.SetColor("_EmissionColor", Color.Yellow);
+
+        tinted.SetPropertyBlock(block);
+        block.SetColor("_EmissionColor", Color.Red);
+
+        Assert.True(tinted.HasPropertyBlock);
+        Assert.Equal(Color.Yellow, tinted.GetEffectiveColor("_EmissionColor"));
+        Assert.Equal(Color.Blue, tinted.GetEffectiveColor(Material.ColorProperty));
+        Assert.Equal(Color.Black, plain.GetEffectiveColor("_EmissionColor"));
+        Assert.Equal(Color.Black, shared.GetColor("_EmissionColor"));
+
+        var read = new MaterialPropertyBlock();
+        tinted.GetPropertyBlock(read);
+        Assert.Equal(Color.Yellow, read.GetColor("_EmissionColor"));
+
+        tinted.SetPropertyBlock(null);
+        Assert.False(tinted.HasPropertyBlock);
+        Assert.Equal(Color.Black, tinted.GetEffectiveColor("_EmissionColor"));
+    }
+
+    [Fact]
     public void Reading_the_mesh_gives_this_filter_its_own_copy_once()
     {
         _ = new RenderingFixture();

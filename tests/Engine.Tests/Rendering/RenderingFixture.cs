@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
-using Engine.Platform;
 using Engine.Rendering;
 
 namespace Engine.Tests.Rendering;
@@ -12,7 +11,7 @@ internal sealed class RenderingFixture
     public RenderingFixture(int screenWidth = 800, int screenHeight = 600)
     {
         Host = new HeadlessHost();
-        Host.Context.Service<ScreenState>().SetResolution(screenWidth, screenHeight);
+        Host.Screen.SetResolution(screenWidth, screenHeight);
     }
 
     public HeadlessHost Host { get; }
