@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Routines;
 using Engine.Scenes;
 using Engine.Time;
@@ -24,6 +25,10 @@ public sealed partial class GameLoop
     {
         _time = EngineContext.Current.Service<TimeState>();
         Routines = new RoutineScheduler(_time);
+        var application = EngineContext.Current.Service<ApplicationState>();
+        application.Quitting += BroadcastQuit;
+        application.PauseChanged += BroadcastPause;
+        application.FocusChanged += BroadcastFocus;
     }
 
     public static GameLoop Current => EngineContext.Current.Service<GameLoop>();

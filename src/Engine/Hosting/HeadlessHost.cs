@@ -1,5 +1,7 @@
 using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Platform;
 using Engine.Resources;
 using Engine.Scenes;
 using Engine.Time;
@@ -21,7 +23,17 @@ public sealed class HeadlessHost
         log.WriteToConsole = false;
         log.MessageLogged += _logs.Add;
         Context.Service<ResourceLibrary>().Folder = resourceFolder;
+        var screen = Context.Service<ScreenState>();
+        screen.SetResolution(DefaultWidth, DefaultHeight);
+        screen.Dpi = DefaultDpi;
+        Context.Service<GameLoop>();
     }
+
+    public const int DefaultWidth = 1280;
+
+    public const int DefaultHeight = 720;
+
+    public const float DefaultDpi = 96f;
 
     public EngineContext Context { get; }
 
@@ -35,6 +47,16 @@ public sealed class HeadlessHost
     public SceneDirector Scenes => Enter().Service<SceneDirector>();
 
     public ResourceLibrary Resources => Enter().Service<ResourceLibrary>();
+
+    /// <summary>The raw input model; state fed here is taken in at the start of the next frame.</summary>
+    public InputState Input => Enter().Service<InputState>();
+
+    /// <summary>Clicks, strokes and key presses played out over the coming frames.</summary>
+    public InputScript Script { get; } = new();
+
+    public ScreenState Screen => Enter().Service<ScreenState>();
+
+    public ApplicationState Application => Enter().Service<ApplicationState>();
 
     public void AddScene(SceneDefinition definition) => Scenes.AddToBuildList(definition);
 
@@ -52,8 +74,22 @@ public sealed class HeadlessHost
 
     public void RunFrame()
     {
-        Enter();
-        GameLoop.Current.RunFrame(FrameSeconds);
+        var context = Enter();
+        var input = context.Service<InputState>();
+        Script.FeedNext(input);
+        input.BeginFrame();
+        context.Service<GameLoop>().RunFrame(FrameSeconds);
+    }
+
+    /// <summary>Runs frames until every scripted input step has been fed, then one more so its effect lands.</summary>
+    public void RunScript(int maxFrames = 600)
+    {
+        for (int i = 0; i < maxFrames && !Script.IsIdle; i++)
+        {
+            RunFrame();
+        }
+
+        RunFrame();
     }
 
     public void RunFrames(int count)
@@ -86,16 +122,16 @@ public sealed class HeadlessHost
     public void Quit()
     {
         var loop = Enter().Service<GameLoop>();
-        loop.BroadcastQuit();
+        Application.NotifyQuitting();
         foreach (var scene in Scenes.LoadedScenes.ToArray())
         {
             loop.DestroySceneObjects(scene);
         }
     }
 
-    public void SetPaused(bool paused) => Enter().Service<GameLoop>().BroadcastPause(paused);
+    public void SetPaused(bool paused) => Application.SetPaused(paused);
 
-    public void SetFocused(bool focused) => Enter().Service<GameLoop>().BroadcastFocus(focused);
+    public void SetFocused(bool focused) => Application.SetFocused(focused);
 
     public bool HasLogged(LogType type, string textPart) =>
         _logs.Exists(entry => entry.Type == type && entry.Text.Contains(textPart, StringComparison.Ordinal));
