@@ -58,12 +58,14 @@ public sealed class Transform : Component
             if (Parent is null)
             {
                 GameObject.Scene?.MoveRoot(GameObject, value);
+                HierarchyClock.Tick();
                 return;
             }
 
             var siblings = Parent._children;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            HierarchyClock.Tick();
         }
     }
 
@@ -174,6 +176,7 @@ public sealed class Transform : Component
     {
         Parent = parent;
         parent._children.Add(this);
+        HierarchyClock.Tick();
     }
 
     internal void Detach()
@@ -187,6 +190,8 @@ public sealed class Transform : Component
             Parent._children.Remove(this);
             Parent = null;
         }
+
+        HierarchyClock.Tick();
     }
 
     internal void MoveToScene(Scenes.Scene? scene, bool template)

@@ -1,0 +1,7 @@
+namespace Engine.UI.Events;
+
+/// <summary>Told when the object stops being the selected one.</summary>
+public interface IDeselectHandler : IEventSystemHandler
+{
+    void OnDeselect();
+}

@@ -1,0 +1,65 @@
+using Engine.Mathematics;
+using Engine.Serialization;
+
+namespace Engine.UI;
+
+/// <summary>A sprite (or a plain colour when none) drawn over the object's rectangle: stretched, sliced or partly filled.</summary>
+public class Image : Graphic
+{
+    [SerializeField]
+    private ImageType _type = ImageType.Simple;
+
+    [SerializeField]
+    private float _fillAmount = 1f;
+
+    [SerializeField]
+    private FillMethod _fillMethod = FillMethod.Horizontal;
+
+    [SerializeField]
+    private int _fillOrigin;
+
+    [SerializeField]
+    private bool _fillClockwise = true;
+
+    [SerializeField]
+    private bool _preserveAspect;
+
+    public ImageType Type
+    {
+        get => _type;
+        set => _type = value;
+    }
+
+    /// <summary>The filled fraction in [0, 1] for <see cref="ImageType.Filled"/>.</summary>
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = MathUtil.Clamp01(value);
+    }
+
+    public FillMethod FillMethod
+    {
+        get => _fillMethod;
+        set => _fillMethod = value;
+    }
+
+    /// <summary>Where filling starts: 0 left or bottom, 1 right or top; for radial fills 0 bottom, 1 right, 2 top, 3 left.</summary>
+    public int FillOrigin
+    {
+        get => _fillOrigin;
+        set => _fillOrigin = value;
+    }
+
+    public bool FillClockwise
+    {
+        get => _fillClockwise;
+        set => _fillClockwise = value;
+    }
+
+    /// <summary>Draw the sprite at its own aspect ratio, centred in the rectangle.</summary>
+    public bool PreserveAspect
+    {
+        get => _preserveAspect;
+        set => _preserveAspect = value;
+    }
+}

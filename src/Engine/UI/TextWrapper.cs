@@ -1,0 +1,71 @@
+namespace Engine.UI;
+
+/// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line.</summary>
+public static class TextWrapper
+{
+    public static void Wrap(ITextMeasurer measurer, string text, Font font, float fontSize, float maxWidth, bool richText, List<TextLine> lines)
+    {
+        lines.Clear();
+        int lineStart = 0;
+        float lineWidth = 0f;
+        var pending = default(BreakPoint);
+        bool hasBreak = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char character = text[i];
+            int tag = richText ? RichTextMarkup.TagLength(text, i) : 0;
+            if (tag > 0)
+            {
+                i += tag - 1;
+                continue;
+            }
+
+            if (character == '\n')
+            {
+                lines.Add(new TextLine(lineStart, i - lineStart, lineWidth));
+                lineStart = i + 1;
+                lineWidth = 0f;
+                hasBreak = false;
+                continue;
+            }
+
+            float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, fontSize);
+            bool isSpace = character == ' ';
+            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
+            {
+                pending = new BreakPoint(i, i, lineWidth, lineWidth);
+                hasBreak = true;
+            }
+
+            if (!isSpace && lineWidth + advance > maxWidth && i > lineStart)
+            {
+                if (hasBreak)
+                {
+                    lines.Add(new TextLine(lineStart, pending.End - lineStart, pending.WidthBefore));
+                    lineStart = pending.NextStart;
+                    lineWidth -= pending.WidthThrough;
+                }
+                else
+                {
+                    lines.Add(new TextLine(lineStart, i - lineStart, lineWidth));
+                    lineStart = i;
+                    lineWidth = 0f;
+                }
+
+                hasBreak = false;
+            }
+
+            if (isSpace)
+            {
+                pending = new BreakPoint(i, i + 1, lineWidth, lineWidth + advance);
+                hasBreak = true;
+            }
+
+            lineWidth += advance;
+        }
+
+        lines.Add(new TextLine(lineStart, text.Length - lineStart, lineWidth));
+    }
+
+    private readonly record struct BreakPoint(int End, int NextStart, float WidthBefore, float WidthThrough);
+}
