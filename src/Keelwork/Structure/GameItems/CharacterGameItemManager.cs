@@ -1,0 +1,10 @@
+using Keelwork.Core.Messages;
+
+namespace Keelwork.Structure.GameItems;
+
+/// <summary>The characters; the selected one is stored under the current player, such as "P0.SelectedCharacter".</summary>
+public class CharacterGameItemManager : GameItemManager<Character, GameItem>
+{
+    protected override void OnSelectedChanged(Character? newItem, Character? oldItem) =>
+        GameManagerLink.SafeQueueMessage(new CharacterChangedMessage(newItem, oldItem));
+}
