@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Diagnostics;
 using Keelwork.Structure.GameItems;
 
@@ -55,7 +56,7 @@ public sealed partial class GameManager
 
     private void CreateGameItemManagers()
     {
-        var creator = GameItemManagerCreator.Current;
+        var creator = EngineContext.Current.Service<GameItemManagerCreator>();
         Players = creator.CreatePlayers();
         CreatePlayers();
         Worlds = creator.CreateWorlds();

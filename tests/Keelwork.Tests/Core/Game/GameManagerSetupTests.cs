@@ -96,6 +96,22 @@ public class GameManagerSetupTests
         Assert.Equal(5, store.GetInt("TimesLevelsPlayed"));
     }
 
+    [Fact]
+    public void Quitting_saves_the_counters_and_volumes()
+    {
+        var host = new HeadlessHost();
+        var store = host.Context.Service<PreferenceStore>();
+        host.Load(GameManagerScene.With());
+        var manager = GameManager.Instance!;
+        manager.TimesLevelsPlayed = 8;
+        manager.EffectAudioVolume = 0.4f;
+
+        host.Quit();
+
+        Assert.Equal(8, store.GetInt("TimesLevelsPlayed"));
+        Assert.Equal(0.4f, store.GetFloat("EffectAudioVolume"));
+    }
+
     [Theory]
     [InlineData(false, null, false, false)]
     [InlineData(true, null, true, true)]
