@@ -40,12 +40,20 @@ internal static class ShapeOverlap
     private static bool BoxesOverlap(in WorldShape a, in WorldShape b)
     {
         var between = b.Center - a.Center;
+
+        // Boxes turned alike, as pieces on a grid mostly are, share their face directions and no edge axis can separate them.
+        bool turnedAlike = a.AxisX == b.AxisX && a.AxisY == b.AxisY;
         for (int i = 0; i < 3; i++)
         {
-            if (Separates(a.Axis(i), between, a, b) || Separates(b.Axis(i), between, a, b))
+            if (Separates(a.Axis(i), between, a, b) || (!turnedAlike && Separates(b.Axis(i), between, a, b)))
             {
                 return false;
             }
+        }
+
+        if (turnedAlike)
+        {
+            return true;
         }
 
         for (int i = 0; i < 3; i++)
