@@ -21,7 +21,7 @@ public sealed class ResourceLibrary
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
         AudioClipFiles.AddLoaders(this);
-        ImageResourceLoaders.AddTo(this);
+        TextureFiles.AddLoaders(this);
         AddLoader(typeof(DataAsset), [".json"], LoadDataAsset);
     }
 
