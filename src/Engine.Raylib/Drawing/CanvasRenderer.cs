@@ -162,8 +162,8 @@ internal sealed class CanvasRenderer
             _ => rect.YMin + block,
         };
 
-        // The glyphs sit a little below the line's top: centre the raster size within the line height.
-        float glyphTop = (lineHeight - pixelSize) * 0.5f;
+        // An em box centred in the line, the baseline 0.8 em down it, so runs in different fonts share one baseline.
+        float baseline = ((lineHeight - pixelSize) * 0.5f) + (pixelSize * 0.8f);
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
@@ -174,17 +174,17 @@ internal sealed class CanvasRenderer
                 1 => rect.Center.X - (width * 0.5f),
                 _ => rect.XMax - width,
             };
-            float lineTop = screenHeight - (top - (i * lineHeight)) + glyphTop;
-            DrawLine(text, value, line, new Vector2(x, lineTop), pixelSize, color);
+            float lineBaseline = screenHeight - (top - (i * lineHeight)) + baseline;
+            DrawLine(text, value, line, new Vector2(x, lineBaseline), pixelSize, color);
         }
     }
 
     /// <summary>Draws one line, stepping over rich-text tags when the text reads markup.</summary>
-    private void DrawLine(Engine.UI.Text text, string value, TextLine line, Vector2 topLeft, float pixelSize, RlColor color)
+    private void DrawLine(Engine.UI.Text text, string value, TextLine line, Vector2 baselineLeft, float pixelSize, RlColor color)
     {
         int end = Math.Min(line.Start + line.Length, value.Length);
         int runStart = line.Start;
-        float x = topLeft.X;
+        float x = baselineLeft.X;
         for (int i = line.Start; i < end; i++)
         {
             int tag = text.SupportRichText ? RichTextMarkup.TagLength(value, i) : 0;
@@ -193,11 +193,11 @@ internal sealed class CanvasRenderer
                 continue;
             }
 
-            x += _fonts.DrawRun(value.AsSpan(runStart, i - runStart), text.Font, pixelSize, new Vector2(x, topLeft.Y), color);
+            x += _fonts.DrawRun(value.AsSpan(runStart, i - runStart), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
             i += tag - 1;
             runStart = i + 1;
         }
 
-        _fonts.DrawRun(value.AsSpan(runStart, Math.Max(0, end - runStart)), text.Font, pixelSize, new Vector2(x, topLeft.Y), color);
+        _fonts.DrawRun(value.AsSpan(runStart, Math.Max(0, end - runStart)), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
     }
 }

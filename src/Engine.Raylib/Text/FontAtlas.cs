@@ -18,6 +18,9 @@ internal sealed unsafe class FontAtlas : IDisposable
 {
     public const int RasterSize = 64;
 
+    /// <summary>Ascent of a font whose file gives none (Raylib's own), in ems.</summary>
+    private const float NominalAscent = 0.8f;
+
     private const int FirstAscii = 32;
     private const int LastAscii = 126;
 
@@ -25,6 +28,8 @@ internal sealed unsafe class FontAtlas : IDisposable
     private readonly string _fileType;
     private readonly SortedSet<int> _wanted = [];
     private readonly Dictionary<int, int> _glyphIndex = [];
+    private readonly float _ascentPerEm = NominalAscent;
+    private readonly float _lineBoxPerEm = 1f;
     private bool _rebuildNeeded;
     private RlFont _font;
 
@@ -33,6 +38,11 @@ internal sealed unsafe class FontAtlas : IDisposable
         Name = name;
         _fontFile = fontFile;
         _fileType = fileType;
+        if (fontFile is not null && OpenTypeCollection.VerticalMetrics(fontFile) is var (ascent, lineBox))
+        {
+            _ascentPerEm = ascent;
+            _lineBoxPerEm = lineBox;
+        }
         for (int codepoint = FirstAscii; codepoint <= LastAscii; codepoint++)
         {
             _wanted.Add(codepoint);
@@ -123,7 +133,10 @@ internal sealed unsafe class FontAtlas : IDisposable
         return true;
     }
 
-    /// <summary>The horizontal advance of a codepoint at a size, in the same units as the size.</summary>
+    /// <summary>
+    /// The horizontal advance of a codepoint at a size, in the same units as the size. Sizes are ems: Raylib scales a
+    /// font so its ascender-to-descender height is the size, which would make fonts with tall line boxes (CJK) look small.
+    /// </summary>
     public float Advance(int codepoint, float size)
     {
         int index = IndexOf(codepoint);
@@ -134,11 +147,11 @@ internal sealed unsafe class FontAtlas : IDisposable
 
         var glyph = _font.Glyphs[index];
         float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : _font.Recs[index].Width;
-        return advance * size / _font.BaseSize;
+        return advance * Scale(size);
     }
 
-    /// <summary>Draws a codepoint with its line box's top-left at <paramref name="topLeft"/> (Raylib screen space); gives its advance.</summary>
-    public float Draw(int codepoint, Vector2 topLeft, float size, RlColor tint)
+    /// <summary>Draws a codepoint standing on the baseline at <paramref name="baselineLeft"/> (Raylib screen space, y down); gives its advance.</summary>
+    public float Draw(int codepoint, Vector2 baselineLeft, float size, RlColor tint)
     {
         int index = IndexOf(codepoint);
         if (index < 0)
@@ -146,7 +159,8 @@ internal sealed unsafe class FontAtlas : IDisposable
             return 0f;
         }
 
-        float scale = size / _font.BaseSize;
+        float scale = Scale(size);
+        float top = baselineLeft.Y - (size * _ascentPerEm);
         var glyph = _font.Glyphs[index];
         var source = _font.Recs[index];
         if (codepoint != ' ' && codepoint != '\t')
@@ -154,8 +168,8 @@ internal sealed unsafe class FontAtlas : IDisposable
             float padding = _font.GlyphPadding;
             var padded = new Rectangle(source.X - padding, source.Y - padding, source.Width + (2 * padding), source.Height + (2 * padding));
             var target = new Rectangle(
-                topLeft.X + ((glyph.OffsetX - padding) * scale),
-                topLeft.Y + ((glyph.OffsetY - padding) * scale),
+                baselineLeft.X + ((glyph.OffsetX - padding) * scale),
+                top + ((glyph.OffsetY - padding) * scale),
                 padded.Width * scale,
                 padded.Height * scale);
             Rl.DrawTexturePro(_font.Texture, padded, target, Vector2.Zero, 0f, tint);
@@ -169,6 +183,8 @@ internal sealed unsafe class FontAtlas : IDisposable
         Release();
         _font = default;
     }
+
+    private float Scale(float size) => size * _lineBoxPerEm / _font.BaseSize;
 
     private int IndexOf(int codepoint) =>
         _glyphIndex.TryGetValue(codepoint, out int index) ? index

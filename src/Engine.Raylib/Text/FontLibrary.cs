@@ -97,10 +97,10 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
         _needingRebuild.Clear();
     }
 
-    /// <summary>Draws a run of plain text (markup already skipped by the caller) from a line's top-left in Raylib screen space.</summary>
-    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 topLeft, RlColor tint)
+    /// <summary>Draws a run of plain text (markup already skipped by the caller) on a baseline in Raylib screen space.</summary>
+    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 baselineLeft, RlColor tint)
     {
-        float x = topLeft.X;
+        float x = baselineLeft.X;
         for (int i = 0; i < text.Length; i++)
         {
             int codepoint = NextCodepoint(text, ref i);
@@ -116,10 +116,10 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
                 Want(atlas, drawn);
             }
 
-            x += atlas.Draw(drawn, new Vector2(x, topLeft.Y), pixelSize, tint);
+            x += atlas.Draw(drawn, new Vector2(x, baselineLeft.Y), pixelSize, tint);
         }
 
-        return x - topLeft.X;
+        return x - baselineLeft.X;
     }
 
     public void Dispose()
@@ -209,27 +209,35 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     private FontAtlas? SystemFont(TextScript script)
     {
-        if (_systemFonts.TryGetValue(script, out var atlas))
+        if (!_systemFonts.TryGetValue(script, out var atlas))
         {
-            return atlas;
+            atlas = OpenSystemFont(script);
+            _systemFonts[script] = atlas;
+        }
+
+        return atlas;
+    }
+
+    /// <summary>Kept apart from the per-character lookup: its closure would otherwise be allocated on every call.</summary>
+    private FontAtlas? OpenSystemFont(TextScript script)
+    {
+        if (_locator.Find(script) is not { } face)
+        {
+            return null;
         }
 
         // Latin, Greek and Cyrillic usually resolve to the same file: share its atlas.
-        var face = _locator.Find(script);
-        if (face is { } found)
+        string name = Describe(face);
+        var atlas = _systemFonts.Values.FirstOrDefault(open => open?.Name == name);
+        if (atlas is null)
         {
-            atlas = _systemFonts.Values.FirstOrDefault(open => open?.Name == Describe(found));
-            if (atlas is null)
+            atlas = FontAtlas.Open(name, face.Path, face.Index, out string? problem);
+            if (problem is not null)
             {
-                atlas = FontAtlas.Open(Describe(found), found.Path, found.Index, out string? problem);
-                if (problem is not null)
-                {
-                    Log.Error($"The {script} font {problem}");
-                }
+                Log.Error($"The {script} font {problem}");
             }
         }
 
-        _systemFonts[script] = atlas;
         return atlas;
     }
 
