@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Mathematics;
-using Engine.Platform;
 using Engine.UI;
 
 namespace Engine.Tests.UI;
@@ -119,7 +118,7 @@ public class RectTransformTests
         Assert.Equal(new Vector2(800f, 600f), canvas.RectTransform.Rect.Size);
         Assert.Equal(new Rect(20f, 20f, 200f, 100f), rect!.GetScreenRect());
 
-        bed.Host.Context.Service<ScreenState>().SetResolution(800, 600);
+        bed.Host.Screen.SetResolution(800, 600);
         Assert.Equal(new Rect(10f, 10f, 100f, 50f), rect.GetScreenRect());
     }
 

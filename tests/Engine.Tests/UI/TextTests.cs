@@ -78,6 +78,25 @@ public class TextTests
         Assert.Same(AnyFont, text.Font);
     }
 
+    [Fact]
+    public void Advanced_text_auto_sizes_and_takes_its_font_from_a_swappable_asset()
+    {
+        var bed = new UiTestbed();
+        AdvancedText? text = null;
+        bed.Load(() =>
+        {
+            text = UiTestbed.MakeRect("Title", UiTestbed.MakeCanvas(), new Vector2(110f, 40f)).GameObject.AddComponent<AdvancedText>();
+            text.Value = "Hello";
+        });
+
+        Assert.Equal(36f, text!.DrawnFontSize);
+        text.EnableAutoSizing = true;
+        Assert.Equal(34f, text.DrawnFontSize);
+        Assert.Same(TextServices.Current.DefaultFont, text.Font);
+        text.FontAsset = new FontAsset("Japanese", AnyFont);
+        Assert.Same(AnyFont, text.Font);
+    }
+
     [Theory]
     // Size 10: 5.5 per character, a 40-wide line holds "one two" (38.5).
     [InlineData("one two three", 40f, new[] { "one two", "three" })]

@@ -2,7 +2,6 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Input;
-using Engine.Platform;
 using Engine.Tests.Support;
 using Engine.UI;
 using Engine.UI.Events;
@@ -15,8 +14,8 @@ internal sealed class UiTestbed
     public UiTestbed(int width = 800, int height = 600)
     {
         Host = new HeadlessHost(frameSeconds: 1f / 60f);
-        Host.Context.Service<ScreenState>().SetResolution(width, height);
-        Input = Host.Context.Service<InputState>();
+        Host.Screen.SetResolution(width, height);
+        Input = Host.Input;
     }
 
     public HeadlessHost Host { get; }

@@ -1,3 +1,4 @@
+using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 
 namespace Keelwork.Structure.GameItems;
@@ -6,5 +7,5 @@ namespace Keelwork.Structure.GameItems;
 public class CharacterGameItemManager : GameItemManager<Character, GameItem>
 {
     protected override void OnSelectedChanged(Character? newItem, Character? oldItem) =>
-        GameManagerLink.SafeQueueMessage(new CharacterChangedMessage(newItem, oldItem));
+        GameManager.SafeQueueMessage(new CharacterChangedMessage(newItem, oldItem));
 }

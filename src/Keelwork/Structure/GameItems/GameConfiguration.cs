@@ -1,6 +1,7 @@
 using Engine.Assets;
 using Engine.Core;
 using Engine.Serialization;
+using Keelwork.Core.Game;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -39,7 +40,7 @@ public class GameConfiguration : DataAsset
         get
         {
             var holder = EngineContext.Current.Service<Holder>();
-            return holder.Instance ??= GameManagerLink.LoadResource<GameConfiguration>("GameConfiguration") ?? CreateInstance<GameConfiguration>();
+            return holder.Instance ??= GameManager.LoadResource<GameConfiguration>("GameConfiguration", useFallbacks: true) ?? CreateInstance<GameConfiguration>();
         }
     }
 

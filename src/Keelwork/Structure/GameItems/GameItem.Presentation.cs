@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.Rendering;
+using Keelwork.Core.Game;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -38,7 +39,7 @@ public partial class GameItem
             }
 
             _spriteTriedLoading = true;
-            _sprite = GameManagerLink.LoadResource<Sprite>(IdentifierBase + "\\" + IdentifierBase + "_" + Number.ToString(CultureInfo.InvariantCulture));
+            _sprite = GameManager.LoadResource<Sprite>(IdentifierBase + "\\" + IdentifierBase + "_" + Number.ToString(CultureInfo.InvariantCulture), useFallbacks: true);
             return _sprite;
         }
     }

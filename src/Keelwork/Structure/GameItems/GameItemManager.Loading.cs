@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.Diagnostics;
+using Keelwork.Core.Game;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -24,7 +25,7 @@ public abstract partial class GameItemManager<T, TParent>
         for (int i = 0; i < Items.Length; i++)
         {
             int number = first + i;
-            var asset = GameManagerLink.LoadResource<T>(ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture));
+            var asset = GameManager.LoadResource<T>(ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture), useFallbacks: true);
             if (asset is not null)
             {
                 Items[i] = InitialiseCopy(asset, number);
@@ -114,7 +115,7 @@ public abstract partial class GameItemManager<T, TParent>
     {
         var item = EngineObject.Instantiate(asset);
         item.Number = number;
-        item.Initialise(GameConfiguration.Instance, GameManagerLink.CurrentPlayer, GameManagerLink.Messenger);
+        item.Initialise(GameConfiguration.Instance, GameManager.Instance?.Player, GameManager.SafeMessenger);
         return item;
     }
 
@@ -123,8 +124,8 @@ public abstract partial class GameItemManager<T, TParent>
         var item = new T();
         item.Initialise(
             GameConfiguration.Instance,
-            GameManagerLink.CurrentPlayer,
-            GameManagerLink.Messenger,
+            GameManager.Instance?.Player,
+            GameManager.SafeMessenger,
             number,
             new GameItemText(isLocalised: true, data: string.Empty),
             new GameItemText(isLocalised: true, data: string.Empty),

@@ -1,4 +1,5 @@
 using System.Collections;
+using Keelwork.Core.Game;
 using Keelwork.Core.Persistence;
 
 namespace Keelwork.Structure.GameItems;
@@ -182,7 +183,7 @@ public abstract partial class GameItemManager<T, TParent> : IGameItemManager<T>,
     private string SelectionKeyTag => _prefsPrefix + "Selected" + ItemTypeName;
 
     // Players are stored outside any player; the other kinds under the current player's prefix.
-    private string SelectionKey => _storeSelectionGlobally ? "Selected" + ItemTypeName : (GameManagerLink.CurrentPlayer?.PrefsPrefixPlayer ?? string.Empty) + SelectionKeyTag;
+    private string SelectionKey => _storeSelectionGlobally ? "Selected" + ItemTypeName : (GameManager.Instance?.Player?.PrefsPrefixPlayer ?? string.Empty) + SelectionKeyTag;
 
     private void StoreSelectedNumber(int number)
     {

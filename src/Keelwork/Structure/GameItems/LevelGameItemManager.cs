@@ -1,3 +1,4 @@
+using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 
 namespace Keelwork.Structure.GameItems;
@@ -20,5 +21,5 @@ public class LevelGameItemManager : GameItemManager<Level, World>, IStarTotals
     public int GetStarsTotal() => Items.Sum(level => level?.StarsTotalCount ?? 0);
 
     protected override void OnSelectedChanged(Level? newItem, Level? oldItem) =>
-        GameManagerLink.SafeQueueMessage(new LevelChangedMessage(newItem, oldItem));
+        GameManager.SafeQueueMessage(new LevelChangedMessage(newItem, oldItem));
 }

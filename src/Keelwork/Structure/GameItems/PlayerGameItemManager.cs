@@ -1,3 +1,4 @@
+using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 
 namespace Keelwork.Structure.GameItems;
@@ -6,5 +7,5 @@ namespace Keelwork.Structure.GameItems;
 public class PlayerGameItemManager : GameItemManager<Player, GameItem>
 {
     protected override void OnSelectedChanged(Player? newItem, Player? oldItem) =>
-        GameManagerLink.SafeQueueMessage(new PlayerChangedMessage(newItem, oldItem));
+        GameManager.SafeQueueMessage(new PlayerChangedMessage(newItem, oldItem));
 }

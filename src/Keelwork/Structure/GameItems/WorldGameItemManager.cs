@@ -1,3 +1,4 @@
+using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 
 namespace Keelwork.Structure.GameItems;
@@ -10,5 +11,5 @@ public class WorldGameItemManager : GameItemManager<World, GameItem>, IStarTotal
     public int GetStarsTotal() => Items.Sum(world => world?.StarsTotal ?? 0);
 
     protected override void OnSelectedChanged(World? newItem, World? oldItem) =>
-        GameManagerLink.SafeQueueMessage(new WorldChangedMessage(newItem, oldItem));
+        GameManager.SafeQueueMessage(new WorldChangedMessage(newItem, oldItem));
 }
