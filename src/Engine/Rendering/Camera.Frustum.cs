@@ -23,19 +23,33 @@ public sealed partial class Camera
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(planes.Length, FrustumPlaneCount, nameof(planes));
 
-        // Clip space keeps -w ≤ x ≤ w, -w ≤ y ≤ w and 0 ≤ z ≤ w; with row vectors each bound is a
-        // combination of the view-projection matrix's columns.
-        Matrix4x4 m = ViewMatrix * ProjectionMatrix;
-        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
-        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
-        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
-        planes[0] = ToPlane(w + x);
-        planes[1] = ToPlane(w - x);
-        planes[2] = ToPlane(w + y);
-        planes[3] = ToPlane(w - y);
-        planes[4] = ToPlane(z);
-        planes[5] = ToPlane(w - z);
+        // Built in camera space, where the side planes of a perspective view pass through the origin,
+        // then carried to world space: more precise than reading them off the projection matrix.
+        Vector2 halfSize = HalfViewSizeAt(1f);
+        if (_orthographic)
+        {
+            planes[0] = new Plane(Vector3.UnitX, halfSize.X);
+            planes[1] = new Plane(-Vector3.UnitX, halfSize.X);
+            planes[2] = new Plane(Vector3.UnitY, halfSize.Y);
+            planes[3] = new Plane(-Vector3.UnitY, halfSize.Y);
+        }
+        else
+        {
+            planes[0] = new Plane(Vector3.Normalize(new Vector3(1f, 0f, halfSize.X)), 0f);
+            planes[1] = new Plane(Vector3.Normalize(new Vector3(-1f, 0f, halfSize.X)), 0f);
+            planes[2] = new Plane(Vector3.Normalize(new Vector3(0f, 1f, halfSize.Y)), 0f);
+            planes[3] = new Plane(Vector3.Normalize(new Vector3(0f, -1f, halfSize.Y)), 0f);
+        }
+
+        planes[4] = new Plane(Vector3.UnitZ, -_nearClipPlane);
+        planes[5] = new Plane(-Vector3.UnitZ, _farClipPlane);
+        Quaternion rotation = Transform.Rotation;
+        Vector3 position = Transform.Position;
+        for (int i = 0; i < FrustumPlaneCount; i++)
+        {
+            Vector3 normal = Vector3.Transform(planes[i].Normal, rotation);
+            planes[i] = new Plane(normal, planes[i].D - Vector3.Dot(normal, position));
+        }
     }
 
     /// <summary>Whether the box lies at least partly on the inner side of every plane; a box merely near a corner may pass.</summary>
@@ -56,6 +70,4 @@ public sealed partial class Camera
 
         return true;
     }
-
-    private static Plane ToPlane(Vector4 coefficients) => Plane.Normalize(new Plane(coefficients));
 }

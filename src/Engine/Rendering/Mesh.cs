@@ -52,6 +52,12 @@ public sealed partial class Mesh : EngineObject
         set
         {
             _vertices = Copy(value);
+            if (!AreValidTriangles(_triangles))
+            {
+                Log.Warning($"Mesh '{Name}': the triangles pointed past the new {_vertices.Length} vertices and were removed.");
+                _triangles = [];
+            }
+
             RecalculateBounds();
             Changed();
         }
@@ -90,7 +96,7 @@ public sealed partial class Mesh : EngineObject
         }
     }
 
-    /// <summary>Vertex indices, three per triangle; a list that is not whole triangles of existing vertices is refused with a logged error.</summary>
+    /// <summary>Vertex indices, three per triangle; set the vertices first, as a list that is not whole triangles of existing vertices is refused with a logged error.</summary>
     public int[] Triangles
     {
         get => (int[])_triangles.Clone();

@@ -10,7 +10,7 @@ namespace Engine.Rendering;
 /// rate while emitting, for <see cref="Duration"/> seconds or in a loop. Particles move in scaled game time.
 /// </summary>
 /// <remarks>
-/// Plays on enable when <see cref="PlayOnAwake"/> is set. The particle array is made when the system first plays,
+/// When <see cref="PlayOnAwake"/> is set, every enable clears the system and plays it from the start. The particle array is made when the system first plays,
 /// so simulating allocates nothing. Registers with the context's <see cref="RenderRegistry"/> while enabled.
 /// </remarks>
 public sealed partial class ParticleSystem : Behaviour

@@ -21,6 +21,7 @@ public abstract class Renderer : Behaviour
     private int _sortingOrder;
 
     private Material? _ownMaterial;
+    private MaterialPropertyBlock? _propertyBlock;
 
     /// <summary>The material as assigned, possibly shared with other renderers; changing it changes them all.</summary>
     public Material? SharedMaterial
@@ -51,6 +52,46 @@ public abstract class Renderer : Behaviour
             _sharedMaterial = value;
             _ownMaterial = value;
         }
+    }
+
+    /// <summary>Whether a non-empty property block overrides values of this renderer's material.</summary>
+    public bool HasPropertyBlock => _propertyBlock is { IsEmpty: false };
+
+    /// <summary>Overrides values of the material for this renderer only, with a copy of <paramref name="block"/>; null removes them.</summary>
+    public void SetPropertyBlock(MaterialPropertyBlock? block)
+    {
+        if (block is null)
+        {
+            _propertyBlock = null;
+            return;
+        }
+
+        _propertyBlock ??= new MaterialPropertyBlock();
+        _propertyBlock.CopyFrom(block);
+    }
+
+    /// <summary>Fills <paramref name="block"/> with this renderer's overrides (none when no block was set).</summary>
+    public void GetPropertyBlock(MaterialPropertyBlock block)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        if (_propertyBlock is null)
+        {
+            block.Clear();
+            return;
+        }
+
+        block.CopyFrom(_propertyBlock);
+    }
+
+    /// <summary>The colour the backend should use for a property: the block's override, else the shared material's, else transparent black.</summary>
+    public Color GetEffectiveColor(string name)
+    {
+        if (_propertyBlock is not null && _propertyBlock.HasColor(name))
+        {
+            return _propertyBlock.GetColor(name);
+        }
+
+        return _sharedMaterial?.GetColor(name) ?? Color.Clear;
     }
 
     /// <summary>The sorting layer by name; a name that <see cref="SortingLayers"/> does not know sorts as the default layer.</summary>

@@ -3,6 +3,7 @@ using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Rendering;
+using Engine.Serialization;
 
 namespace Engine.Resources;
 
@@ -20,7 +21,8 @@ public sealed class ResourceLibrary
     {
         AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
         AudioClipFiles.AddLoaders(this);
-        ImageResourceLoaders.AddTo(this);
+        TextureFiles.AddLoaders(this);
+        AddLoader(typeof(DataAsset), [".json"], LoadDataAsset);
     }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
@@ -126,6 +128,24 @@ public sealed class ResourceLibrary
         }
 
         return null;
+    }
+
+    /// <summary>A JSON file read into a fresh data asset of the asked type; references name other resources by path.</summary>
+    private EngineObject? LoadDataAsset(string file, Type type)
+    {
+        if (type.IsAbstract || !typeof(DataAsset).IsAssignableFrom(type))
+        {
+            return null;
+        }
+
+        var asset = DataAsset.CreateInstance(type);
+        if (!JsonFieldReader.Overwrite(asset, File.ReadAllText(file), Load))
+        {
+            Log.Error($"Data asset '{file}' could not be read as {type.Name}.");
+            return null;
+        }
+
+        return asset;
     }
 
     private static EngineObject? TryLoad(FileLoader loader, string file, Type type)

@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Serialization;
 
 namespace Engine.UI;
@@ -6,6 +7,9 @@ namespace Engine.UI;
 /// <summary>A sprite (or a plain colour when none) drawn over the object's rectangle: stretched, sliced or partly filled.</summary>
 public class Image : Graphic
 {
+    [SerializeField]
+    private Sprite? _sprite;
+
     [SerializeField]
     private ImageType _type = ImageType.Simple;
 
@@ -23,6 +27,13 @@ public class Image : Graphic
 
     [SerializeField]
     private bool _preserveAspect;
+
+    /// <summary>The picture; none draws the rectangle in the plain colour.</summary>
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => _sprite = value;
+    }
 
     public ImageType Type
     {

@@ -31,6 +31,12 @@ public static class TextWrapper
 
             float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, fontSize);
             bool isSpace = character == ' ';
+            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
+            {
+                pending = new BreakPoint(i, i, lineWidth, lineWidth);
+                hasBreak = true;
+            }
+
             if (!isSpace && lineWidth + advance > maxWidth && i > lineStart)
             {
                 if (hasBreak)
@@ -52,11 +58,6 @@ public static class TextWrapper
             if (isSpace)
             {
                 pending = new BreakPoint(i, i + 1, lineWidth, lineWidth + advance);
-                hasBreak = true;
-            }
-            else if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
-            {
-                pending = new BreakPoint(i, i, lineWidth, lineWidth);
                 hasBreak = true;
             }
 

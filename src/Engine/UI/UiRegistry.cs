@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.UI.Events;
 using Engine.UI.Layout;
 
 namespace Engine.UI;
@@ -16,10 +17,14 @@ public sealed class UiRegistry
     private readonly List<Canvas> _rootCanvases = [];
     private readonly List<Graphic> _graphics = [];
     private readonly List<LayoutGroup> _layoutGroups = [];
+    private readonly List<EventSystem> _eventSystems = [];
     private bool _orderDirty = true;
     private int _seenHierarchyVersion = -1;
 
     public static UiRegistry Current => EngineContext.Current.Service<UiRegistry>();
+
+    /// <summary>The enabled event system enabled last, if any.</summary>
+    public EventSystem? EventSystem => _eventSystems.Count > 0 ? _eventSystems[^1] : null;
 
     /// <summary>Enabled canvases in the order they were enabled.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
@@ -68,6 +73,10 @@ public sealed class UiRegistry
         _canvases.Remove(canvas);
         _orderDirty = true;
     }
+
+    internal void Add(EventSystem eventSystem) => _eventSystems.Add(eventSystem);
+
+    internal void Remove(EventSystem eventSystem) => _eventSystems.Remove(eventSystem);
 
     internal void Add(LayoutGroup group) => _layoutGroups.Add(group);
 

@@ -54,4 +54,28 @@ public sealed class ResourceLibraryTests : IDisposable
         Assert.Null(host.Resources.Load<GameObject>("notes"));
         Assert.NotNull(host.Resources.Load<EngineObject>("notes"));
     }
+
+    public sealed class LevelData : DataAsset
+    {
+        public int Number;
+        public string Title = "";
+        public LevelData? Next;
+    }
+
+    [Fact]
+    public void Json_files_load_as_data_assets_of_the_asked_type_with_references_by_path()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "Level"));
+        File.WriteAllText(Path.Combine(_folder, "Level", "Level_1.json"), """{ "Number": 1, "Title": "Meadow", "Next": "Level/Level_2" }""");
+        File.WriteAllText(Path.Combine(_folder, "Level", "Level_2.json"), """{ "Number": 2 }""");
+        File.WriteAllText(Path.Combine(_folder, "Level", "Broken.json"), "{ not json");
+        var host = new HeadlessHost(resourceFolder: _folder);
+
+        var first = host.Resources.Load<LevelData>("Level\\Level_1")!;
+
+        Assert.Equal(("Meadow", 1, 2), (first.Title, first.Number, first.Next!.Number));
+        Assert.Same(first.Next, host.Resources.Load<LevelData>("Level/Level_2"));
+        Assert.Null(host.Resources.Load<LevelData>("Level/Broken"));
+        Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Error, "Broken.json"));
+    }
 }

@@ -5,9 +5,9 @@ namespace Engine.Rendering;
 
 /// <summary>Teaches a resource library to read ".png" files as textures and as whole-texture sprites.</summary>
 /// <remarks>A sprite and a texture of the same file share one texture, so the backend loads the image once.</remarks>
-internal static class ImageResourceLoaders
+internal static class TextureFiles
 {
-    public static void AddTo(ResourceLibrary library)
+    public static void AddLoaders(ResourceLibrary library)
     {
         var textures = new Dictionary<string, Texture2D>(StringComparer.Ordinal);
         Texture2D TextureOf(string file)

@@ -1,0 +1,243 @@
+using System.Numerics;
+using Engine.Raylib.Text;
+using Engine.Rendering;
+using Engine.UI;
+using Raylib_cs;
+using EngineColor = Engine.Mathematics.Color;
+using EngineRect = Engine.Mathematics.Rect;
+using Image = Engine.UI.Image;
+using Rl = Raylib_cs.Raylib;
+using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Engine.Raylib.Drawing;
+
+/// <summary>
+/// Draws the canvases over the cameras' picture in the UI model's draw order: images (sprites, plain colours, partly
+/// filled), raw images and texts, each after its shadows and outlines.
+/// </summary>
+/// <remarks>The UI model counts pixels from the bottom-left; Raylib's 2D space from the top-left, so every y is flipped here.</remarks>
+internal sealed partial class CanvasRenderer
+{
+    private const int RadialSegments = 64;
+
+    private static readonly Vector2[] s_outlineDirections = [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)];
+
+    private readonly FontLibrary _fonts;
+    private readonly TextureCache _textures;
+    private readonly List<Shadow> _effects = [];
+
+    public CanvasRenderer(FontLibrary fonts, TextureCache textures)
+    {
+        _fonts = fonts;
+        _textures = textures;
+    }
+
+    public void Draw(int screenHeight)
+    {
+        var registry = UiRegistry.Current;
+        registry.PrepareForDrawing();
+        var graphics = registry.GraphicsInDrawOrder;
+        if (graphics.Count == 0)
+        {
+            return;
+        }
+
+        Rlgl.DisableBackfaceCulling();
+        for (int i = 0; i < graphics.Count; i++)
+        {
+            DrawEffects(graphics[i], screenHeight);
+            DrawGraphic(graphics[i], Vector2.Zero, null, screenHeight);
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Gathers the glyphs every text on the canvases needs, so atlases are rebuilt once for a whole screen.</summary>
+    public void RequestAllText()
+    {
+        var graphics = UiRegistry.Current.GraphicsInDrawOrder;
+        for (int i = 0; i < graphics.Count; i++)
+        {
+            if (graphics[i] is Engine.UI.Text text)
+            {
+                _fonts.Request(text.Value, text.Font);
+            }
+        }
+    }
+
+    private static Rectangle ToRaylib(EngineRect rect, int screenHeight) => new(rect.X, screenHeight - rect.YMax, rect.Width, rect.Height);
+
+    /// <summary>Shadows draw once at their distance, outlines at four diagonals; both in the effect colour, behind the graphic.</summary>
+    private void DrawEffects(Graphic graphic, int screenHeight)
+    {
+        graphic.GameObject.GetComponents(_effects);
+        if (_effects.Count == 0)
+        {
+            return;
+        }
+
+        float scale = graphic.Canvas?.ScaleFactor ?? 1f;
+        float graphicAlpha = graphic.DrawColor.A;
+        foreach (var effect in _effects)
+        {
+            if (!effect.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var color = ColorBytes.From(effect.EffectColor, effect.UseGraphicAlpha ? graphicAlpha : 1f);
+            Vector2 distance = effect.EffectDistance * scale;
+            if (effect is Outline)
+            {
+                foreach (var direction in s_outlineDirections)
+                {
+                    DrawGraphic(graphic, distance * direction, color, screenHeight);
+                }
+            }
+            else
+            {
+                DrawGraphic(graphic, distance, color, screenHeight);
+            }
+        }
+
+        _effects.Clear();
+    }
+
+    /// <summary>Draws a graphic moved by <paramref name="offset"/> pixels (y up), in <paramref name="flatColor"/> when given (effects).</summary>
+    private void DrawGraphic(Graphic graphic, Vector2 offset, RlColor? flatColor, int screenHeight)
+    {
+        var color = flatColor ?? ColorBytes.From(graphic.DrawColor);
+        if (color.A == 0)
+        {
+            return;
+        }
+
+        var rect = graphic.RectTransform.GetScreenRect();
+        rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
+        switch (graphic)
+        {
+            case Engine.UI.Text text:
+                DrawText(text, rect, color, screenHeight);
+                break;
+            case Image image:
+                DrawImage(image, rect, color, screenHeight);
+                break;
+            case RawImage raw:
+                DrawTextured(_textures.Get(raw.Texture), raw.Texture is null ? new EngineRect(0f, 0f, 1f, 1f) : raw.UvRect, rect, color, screenHeight);
+                break;
+        }
+    }
+
+    private void DrawImage(Image image, EngineRect rect, RlColor color, int screenHeight)
+    {
+        var sprite = image.Sprite;
+        var texture = _textures.Get(sprite?.Texture);
+        var uv = sprite?.TextureRect ?? new EngineRect(0f, 0f, 1f, 1f);
+        if (sprite is not null && image.PreserveAspect)
+        {
+            rect = FitAspect(rect, sprite.Rect.Width / sprite.Rect.Height);
+        }
+
+        if (image.Type != ImageType.Filled)
+        {
+            DrawTextured(texture, uv, rect, color, screenHeight);
+            return;
+        }
+
+        float fill = image.FillAmount;
+        switch (image.FillMethod)
+        {
+            case FillMethod.Horizontal:
+                bool fromRight = image.FillOrigin == 1;
+                var across = new EngineRect(fromRight ? 1f - fill : 0f, 0f, fill, 1f);
+                DrawTextured(texture, Part(uv, across), Part(rect, across), color, screenHeight);
+                break;
+            case FillMethod.Vertical:
+                bool fromTop = image.FillOrigin == 1;
+                var up = new EngineRect(0f, fromTop ? 1f - fill : 0f, 1f, fill);
+                DrawTextured(texture, Part(uv, up), Part(rect, up), color, screenHeight);
+                break;
+            case FillMethod.Radial360:
+                DrawRadial(texture, uv, rect, fill, image.FillOrigin, image.FillClockwise, color, screenHeight);
+                break;
+        }
+    }
+
+    private static EngineRect FitAspect(EngineRect rect, float aspect)
+    {
+        if (rect.Width / rect.Height > aspect)
+        {
+            float width = rect.Height * aspect;
+            return new EngineRect(rect.Center.X - (width / 2f), rect.Y, width, rect.Height);
+        }
+
+        float height = rect.Width / aspect;
+        return new EngineRect(rect.X, rect.Center.Y - (height / 2f), rect.Width, height);
+    }
+
+    /// <summary>The part of <paramref name="whole"/> that <paramref name="fraction"/> (0 to 1 each way) covers.</summary>
+    private static EngineRect Part(EngineRect whole, EngineRect fraction) =>
+        new(whole.X + (fraction.X * whole.Width), whole.Y + (fraction.Y * whole.Height), fraction.Width * whole.Width, fraction.Height * whole.Height);
+
+    /// <summary>A texture's part (texture coordinates from the bottom-left) stretched over a screen rect (pixels from the bottom-left).</summary>
+    private static void DrawTextured(RlTexture texture, EngineRect uv, EngineRect rect, RlColor color, int screenHeight)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        // Image rows run down: the source's top is the uv rect's top edge counted from the texture's top.
+        var source = new Rectangle(uv.X * texture.Width, (1f - uv.YMax) * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
+        Rl.DrawTexturePro(texture, source, ToRaylib(rect, screenHeight), Vector2.Zero, 0f, color);
+    }
+
+    /// <summary>A pie of the rectangle: from the origin side (0 bottom, 1 right, 2 top, 3 left) around by the fill.</summary>
+    private static void DrawRadial(RlTexture texture, EngineRect uv, EngineRect rect, float fill, int origin, bool clockwise, RlColor color, int screenHeight)
+    {
+        if (fill <= 0f)
+        {
+            return;
+        }
+
+        Vector2 centre = rect.Center;
+        Vector2 half = rect.Size * 0.5f;
+        float start = (origin & 3) switch { 0 => -MathF.PI / 2f, 1 => 0f, 2 => MathF.PI / 2f, _ => MathF.PI };
+        float sweep = (clockwise ? -1f : 1f) * fill * 2f * MathF.PI;
+        int segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Vector2 previous = EdgePoint(centre, half, start);
+        for (int segment = 1; segment <= segments; segment++)
+        {
+            Vector2 next = EdgePoint(centre, half, start + (sweep * segment / segments));
+            RadialVertex(centre, rect, uv, screenHeight);
+            RadialVertex(previous, rect, uv, screenHeight);
+            RadialVertex(next, rect, uv, screenHeight);
+            previous = next;
+        }
+
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void RadialVertex(Vector2 point, EngineRect rect, EngineRect uv, int screenHeight)
+    {
+        float u = uv.X + ((point.X - rect.X) / rect.Width * uv.Width);
+        float v = uv.Y + ((point.Y - rect.Y) / rect.Height * uv.Height);
+        Rlgl.TexCoord2f(u, 1f - v);
+        Rlgl.Vertex2f(point.X, screenHeight - point.Y);
+    }
+
+    /// <summary>Where the ray from the centre at <paramref name="angle"/> leaves the rectangle.</summary>
+    private static Vector2 EdgePoint(Vector2 centre, Vector2 half, float angle)
+    {
+        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
+        float toSide = MathF.Abs(direction.X) > 1e-6f ? half.X / MathF.Abs(direction.X) : float.MaxValue;
+        float toTop = MathF.Abs(direction.Y) > 1e-6f ? half.Y / MathF.Abs(direction.Y) : float.MaxValue;
+        return centre + (direction * MathF.Min(toSide, toTop));
+    }
+}

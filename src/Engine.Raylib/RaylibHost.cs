@@ -1,0 +1,156 @@
+using Engine.Audio;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Input;
+using Engine.Platform;
+using Engine.Raylib.Drawing;
+using Engine.Raylib.Polling;
+using Engine.Raylib.Sound;
+using Engine.Scenes;
+using Raylib_cs;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>Opens the game window and drives the engine loop of the current context from it, one engine frame per drawn frame.</summary>
+/// <remarks>
+/// Each frame: window input, size and focus go into the engine's models, then <see cref="GameLoop.RunFrame"/> runs with the
+/// frame time; drawing happens in <see cref="GameLoop.Drawing"/>. On close or <see cref="Application.Quit"/> the quit hooks run
+/// (so progress is saved), the scenes are destroyed, then sound and window close.
+/// </remarks>
+public sealed partial class RaylibHost
+{
+    public const int ExitOk = 0;
+    public const int ExitNoDisplay = 2;
+    public const int ExitWindowFailed = 3;
+
+    /// <summary>Longest frame handed to the engine: a stall (debugger, dragged window) must not become a leap in game time.</summary>
+    public const float MaxFrameSeconds = 0.1f;
+
+    private const float FallbackDpi = 96f;
+
+    private readonly InputPoller _input = new();
+    private EngineContext _context = EngineContext.Current;
+
+    public RaylibHost(HostOptions options) => Options = options;
+
+    public HostOptions Options { get; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>Opens the window, loads the first scene of <paramref name="buildList"/> and runs until the window closes or the game quits.</summary>
+    /// <returns>The process exit code: <see cref="ExitOk"/>, <see cref="ExitNoDisplay"/> or <see cref="ExitWindowFailed"/>.</returns>
+    public int Run(IReadOnlyList<SceneDefinition> buildList)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(buildList.Count);
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayCheck.MissingDisplayMessage);
+            return ExitNoDisplay;
+        }
+
+        _context = EngineContext.Current;
+        if (!OpenWindow())
+        {
+            return ExitWindowFailed;
+        }
+
+        var loop = _context.Service<GameLoop>();
+        var renderer = new FrameRenderer(_context);
+        var sound = _audioOpen ? new SoundPlayer(_context.Service<AudioSystem>()) : null;
+        loop.Drawing += renderer.DrawFrame;
+        try
+        {
+            var scenes = _context.Service<SceneDirector>();
+            foreach (var definition in buildList)
+            {
+                scenes.AddToBuildList(definition);
+            }
+
+            scenes.LoadScene(0);
+            RunUntilQuit(loop, sound);
+            Shutdown(loop, scenes);
+        }
+        finally
+        {
+            loop.Drawing -= renderer.DrawFrame;
+            sound?.Dispose();
+            renderer.Dispose();
+            CloseDevices();
+        }
+
+        return ExitOk;
+    }
+
+    /// <summary>Writes the next drawn frame to <paramref name="pngPath"/>, as seen just before it is shown.</summary>
+    public void CaptureFrame(string pngPath) => _context.Service<ScreenCaptureRequests>().Request(pngPath);
+
+    private bool OpenWindow()
+    {
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.InitWindow(Options.Width, Options.Height, Options.Title);
+        if (!Rl.IsWindowReady())
+        {
+            Console.Error.WriteLine("Brindleway could not open its window: the graphics driver refused it.");
+            return false;
+        }
+
+        // Escape is the game's back key, not a way to close the window.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(Options.TargetFps);
+        OpenDevices();
+        return true;
+    }
+
+    private void RunUntilQuit(GameLoop loop, SoundPlayer? sound)
+    {
+        var input = _context.Service<InputState>();
+        var screen = _context.Service<ScreenState>();
+        var application = _context.Service<ApplicationState>();
+        if (Options.ScreenshotPath is not null && Options.QuitAfterFrames == 1)
+        {
+            CaptureFrame(Options.ScreenshotPath);
+        }
+
+        while (!Rl.WindowShouldClose() && !application.IsQuitRequested)
+        {
+            EngineContext.Current = _context;
+            PollWindow(screen, application);
+            _input.Poll(input, screen.Height);
+            loop.RunFrame(Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds));
+            sound?.Update();
+            FrameCount++;
+            if (FrameCount == Options.QuitAfterFrames)
+            {
+                break;
+            }
+
+            if (Options.ScreenshotPath is not null && FrameCount + 1 == Options.QuitAfterFrames)
+            {
+                CaptureFrame(Options.ScreenshotPath);
+            }
+        }
+    }
+
+    private static void PollWindow(ScreenState screen, ApplicationState application)
+    {
+        screen.SetResolution(Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        float scale = Rl.GetWindowScaleDPI().X;
+        screen.Dpi = scale > 0f ? scale * FallbackDpi : FallbackDpi;
+        application.SetFocused(Rl.IsWindowFocused());
+        application.SetPaused(Rl.IsWindowMinimized());
+    }
+
+    private void Shutdown(GameLoop loop, SceneDirector scenes)
+    {
+        _context.Service<ApplicationState>().NotifyQuitting();
+        foreach (var scene in scenes.LoadedScenes.ToArray())
+        {
+            loop.DestroySceneObjects(scene);
+        }
+
+        Log.Info($"Window closed after {FrameCount} frames.");
+    }
+}

@@ -1,0 +1,6 @@
+using Keelwork.Core.Messaging;
+
+namespace Keelwork.Core.Messages;
+
+/// <summary>Queued when a player's game-won flag turns on.</summary>
+public class GameWonMessage : Message;

@@ -1,0 +1,4 @@
+namespace Keelwork.Core.Messaging;
+
+/// <summary>Receives one message; answers true when it handled it.</summary>
+public delegate bool MessageHandler(Message message);

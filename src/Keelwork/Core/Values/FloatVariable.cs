@@ -1,0 +1,5 @@
+namespace Keelwork.Core.Values;
+
+/// <summary>A variable holding a float.</summary>
+[Serializable]
+public class FloatVariable : Variable<float>;

@@ -1,0 +1,4 @@
+namespace Keelwork.Structure.GameItems;
+
+/// <summary>A game item of the character kind.</summary>
+public class Character : GameItem;

@@ -1,0 +1,64 @@
+namespace Brindleway.Tests.Resources;
+
+/// <summary>
+/// Every localisation key the game ships, with the number of format arguments its callers pass; 0 marks a
+/// text that is shown as it is, so it must hold no placeholder.
+/// </summary>
+internal static class ShippedLocalisationKeys
+{
+    public static readonly string[] Languages =
+        ["English", "French", "German", "Spanish", "Italian", "Portuguese", "Russian", "Japanese", "Korean", "Chinese(Simplified)"];
+
+    /// <summary>The item kinds whose unlock buttons and dialogs build their keys from the kind's name.</summary>
+    public static readonly string[] UnlockKinds = ["World", "Level", "Character", "GenericGameItem", "Player"];
+
+    /// <summary>Texts of the framework, in "Default/Localisation".</summary>
+    public static readonly IReadOnlyList<(string Key, int Arguments)> Framework =
+    [
+        ("Language.LocalisedName", 0),
+        ("Button.Ok", 0),
+        ("Button.Cancel", 0),
+        ("Button.Yes", 0),
+        ("Button.No", 0),
+        ("GeneralMessage.Info.Title", 0),
+        ("GeneralMessage.Error.Title", 0),
+        ("GameOver.ScoreResult", 1),
+        ("GameOver.NewHighScore", 0),
+        ("GameOver.TargetCoins", 1),
+        ("GameOver.TargetCoinsGot", 1),
+        ("FreePrize.Title", 0),
+        ("FreePrize.Text1", 1),
+        ("FreePrize.Text2", 0),
+        ("FreePrize.NewPrize", 3),
+        ("GameFeedback.RateTitle", 0),
+        ("GameFeedback.FeedbackTitle", 0),
+        ("GameFeedback.AssumeLike", 1),
+        ("GameFeedback.AssumeLikeOptionaliOS", 1),
+        ("GameFeedback.AssumeLikeOptionalAndroid", 1),
+        ("GameFeedback.Unsure.No", 0),
+        .. UnlockKinds.SelectMany(UnlockKeys),
+    ];
+
+    /// <summary>Texts of the game's own items, in "Localisation": the player, worlds 1 and 2, levels 1 to 16.</summary>
+    public static readonly IReadOnlyList<(string Key, int Arguments)> Game =
+    [
+        .. ItemKeys("P", 0),
+        .. Enumerable.Range(1, 2).SelectMany(world => ItemKeys("W", world)),
+        .. Enumerable.Range(1, 16).SelectMany(level => ItemKeys("L", level)),
+    ];
+
+    // Titles and the not-enough-coins and second "existing" texts are also shown unformatted by the unlock button.
+    private static IEnumerable<(string, int)> UnlockKeys(string kind) =>
+    [
+        ($"{kind}.Unlock.Title", 0),
+        ($"{kind}.Unlock.NotEnoughCoins", 0),
+        ($"{kind}.Unlock.Confirm.Text1", 3),
+        ($"{kind}.Unlock.New.Text1", 3),
+        ($"{kind}.Unlock.New.Text2", 3),
+        ($"{kind}.Unlock.Existing.Text1", 3),
+        ($"{kind}.Unlock.Existing.Text2", 0),
+    ];
+
+    private static IEnumerable<(string, int)> ItemKeys(string kindPrefix, int number) =>
+        [($"{kindPrefix}{number}.Name", 0), ($"{kindPrefix}{number}.Desc", 0)];
+}

@@ -1,0 +1,33 @@
+namespace Engine.Raylib.Tests;
+
+public class HostOptionsTests
+{
+    [Theory]
+    [InlineData(null, null, false, null)]
+    [InlineData("shot.png", null, true, HostOptions.DefaultCaptureFrame)]
+    [InlineData("shot.png", "30", true, 30)]
+    [InlineData(null, "5", false, 5)]
+    [InlineData("shot.png", "0", true, HostOptions.DefaultCaptureFrame)]
+    [InlineData(null, "-3", false, null)]
+    [InlineData(null, "ten", false, null)]
+    public void Reads_the_capture_and_quit_switches(string? screenshot, string? frames, bool captures, int? quitAfter)
+    {
+        var environment = new Dictionary<string, string?> { [HostOptions.ScreenshotVariable] = screenshot, [HostOptions.FramesVariable] = frames };
+        var errors = new StringWriter();
+
+        var options = HostOptions.FromEnvironment(name => environment.GetValueOrDefault(name), errors);
+
+        Assert.Equal(captures ? Path.GetFullPath("shot.png") : null, options.ScreenshotPath);
+        Assert.Equal(quitAfter, options.QuitAfterFrames);
+        bool badFrames = frames is not null && !(int.TryParse(frames, out int count) && count > 0);
+        Assert.Equal(badFrames, errors.ToString().Contains(HostOptions.FramesVariable, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Defaults_open_a_720p_window_at_60_frames_per_second()
+    {
+        var options = new HostOptions();
+
+        Assert.Equal(("Brindleway", 1280, 720, 60), (options.Title, options.Width, options.Height, options.TargetFps));
+    }
+}

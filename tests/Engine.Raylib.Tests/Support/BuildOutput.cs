@@ -1,0 +1,30 @@
+namespace Engine.Raylib.Tests.Support;
+
+/// <summary>Where the built programs are, found from this test assembly's own output folder.</summary>
+internal static class BuildOutput
+{
+    private static readonly DirectoryInfo s_testOutput = new(AppContext.BaseDirectory);
+
+    /// <summary>This assembly: the window tests run it again as their child program.</summary>
+    public static string TestProgram => typeof(BuildOutput).Assembly.Location;
+
+    /// <summary>The game program, built alongside in the same configuration (bin/{configuration}/{framework}).</summary>
+    public static string GameProgram
+    {
+        get
+        {
+            DirectoryInfo framework = s_testOutput;
+            DirectoryInfo configuration = framework.Parent!;
+            DirectoryInfo repository = configuration.Parent!.Parent!.Parent!.Parent!;
+            return Path.Combine(repository.FullName, "src", "Brindleway", "bin", configuration.Name, framework.Name, "Brindleway.dll");
+        }
+    }
+
+    /// <summary>A fresh folder for one run's screenshots, markers and saved data.</summary>
+    public static string NewRunFolder(string name)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "brindleway-window-tests", $"{name}-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+}

@@ -1,0 +1,326 @@
+using System.Numerics;
+using Engine.Assets;
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Mathematics;
+using Engine.Physics;
+
+namespace Engine.Tests.Physics;
+
+public class ContactTests
+{
+    private sealed class Silent : Behaviour, ITriggerEnterHandler
+    {
+        public int Calls;
+
+        public void OnTriggerEnter(Collider other) => Calls++;
+    }
+
+    private sealed class Faulty : Behaviour, ITriggerEnterHandler
+    {
+        public void OnTriggerEnter(Collider other) => throw new InvalidOperationException("handler broke");
+    }
+
+    [Fact]
+    public void A_piece_moved_by_its_transform_enters_stays_in_and_exits_a_trigger_and_both_objects_hear_it()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", new Vector3(0, 0, 5), trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        var journal = PhysicsStage.Listen(goal, piece);
+
+        stage.Step();
+        Assert.Empty(journal.Take());
+
+        piece.Transform.Position = new Vector3(0, 0, 4.5f);
+        stage.Step();
+        Assert.Equal(["goal:TriggerEnter:piece", "piece:TriggerEnter:goal"], journal.Take());
+
+        stage.Step(2);
+        Assert.Equal(["goal:TriggerStay:piece", "piece:TriggerStay:goal", "goal:TriggerStay:piece", "piece:TriggerStay:goal"], journal.Take());
+
+        piece.Transform.Position = new Vector3(0, 0, 10);
+        stage.Step(2);
+        Assert.Equal(["goal:TriggerExit:piece", "piece:TriggerExit:goal"], journal.Take());
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false, "")]
+    [InlineData(true, false, false, false, "CollisionEnter")]
+    [InlineData(false, false, true, false, "CollisionEnter")]
+    [InlineData(false, true, false, false, "TriggerEnter")]
+    [InlineData(true, true, false, false, "TriggerEnter")]
+    [InlineData(false, true, false, true, "TriggerEnter")]
+    [InlineData(true, false, true, true, "CollisionEnter")]
+    public void The_pair_rule_tests_pairs_with_a_trigger_or_a_body_and_names_the_kind_of_contact(
+        bool firstHasBody, bool firstIsTrigger, bool secondHasBody, bool secondIsKinematicBody, string expected)
+    {
+        var stage = new PhysicsStage();
+        var first = PhysicsStage.Box("first", Vector3.Zero, trigger: firstIsTrigger);
+        var second = PhysicsStage.Box("second", new Vector3(0.5f, 0, 0));
+        if (firstHasBody)
+        {
+            first.GameObject.AddComponent<Rigidbody>().IsKinematic = true;
+        }
+
+        if (secondHasBody)
+        {
+            var body = second.GameObject.AddComponent<Rigidbody>();
+            body.IsKinematic = secondIsKinematicBody;
+            body.UseGravity = false;
+        }
+
+        var journal = PhysicsStage.Listen(first, second);
+        stage.Step();
+
+        string[] heard = expected.Length == 0 ? [] : [$"first:{expected}:second", $"second:{expected}:first"];
+        Assert.Equal(heard, journal.Take());
+    }
+
+    [Fact]
+    public void Solid_contacts_enter_stay_and_exit_with_the_other_collider_in_the_report()
+    {
+        var stage = new PhysicsStage();
+        var wall = PhysicsStage.Box("wall", new Vector3(3, 0, 0));
+        var mover = PhysicsStage.Sphere("mover", Vector3.Zero, 0.5f);
+        mover.GameObject.AddComponent<Rigidbody>().IsKinematic = true;
+        var journal = PhysicsStage.Listen(wall, mover);
+
+        mover.Transform.Position = new Vector3(2.1f, 0, 0);
+        stage.Step(2);
+        mover.Transform.Position = new Vector3(1.9f, 0, 0);
+        stage.Step();
+
+        Assert.Equal(
+            ["wall:CollisionEnter:mover", "mover:CollisionEnter:wall", "wall:CollisionStay:mover", "mover:CollisionStay:wall",
+                "wall:CollisionExit:mover", "mover:CollisionExit:wall"],
+            journal.Take());
+    }
+
+    [Fact]
+    public void An_object_spawned_inside_a_trigger_enters_on_the_next_step()
+    {
+        var stage = new PhysicsStage();
+        var star = PhysicsStage.Box("star", Vector3.Zero, trigger: true);
+        var journal = PhysicsStage.Listen(star);
+        var template = Template.Create("piece", root => root.AddComponent<BoxCollider>());
+
+        var spawned = EngineObject.Instantiate(template, new Vector3(0.2f, 0, 0), Quaternion.Identity);
+        Assert.Empty(journal.Take());
+
+        stage.Step();
+        Assert.Equal(["star:TriggerEnter:piece(Clone)"], journal.Take());
+        Assert.Equal(2, PhysicsWorld.Current.ColliderCount);
+        Assert.True(spawned.IsAlive());
+    }
+
+    [Fact]
+    public void An_object_activated_inside_a_trigger_enters_on_the_next_step_and_a_pooled_one_exits_when_put_away()
+    {
+        var stage = new PhysicsStage();
+        var hazard = PhysicsStage.Box("hazard", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", new Vector3(20, 0, 0));
+        piece.GameObject.SetActive(false);
+        var journal = PhysicsStage.Listen(hazard);
+        stage.Step();
+
+        // A pool hands the piece out by placing it, then activating it.
+        piece.Transform.Position = Vector3.Zero;
+        piece.GameObject.SetActive(true);
+        stage.Step();
+        Assert.Equal(["hazard:TriggerEnter:piece"], journal.Take());
+
+        piece.GameObject.SetActive(false);
+        stage.Step(2);
+        Assert.Equal(["hazard:TriggerExit:piece"], journal.Take());
+    }
+
+    [Theory]
+    [InlineData("disable collider")]
+    [InlineData("deactivate object")]
+    [InlineData("deactivate parent")]
+    [InlineData("disable before the first step")]
+    public void Disabled_colliders_and_inactive_objects_have_no_contacts(string how)
+    {
+        var stage = new PhysicsStage();
+        var trigger = PhysicsStage.Box("trigger", Vector3.Zero, trigger: true);
+        var parent = new GameObject("parent");
+        var piece = PhysicsStage.Box("piece", new Vector3(0.5f, 0, 0));
+        piece.Transform.SetParent(parent.Transform);
+        var journal = PhysicsStage.Listen(trigger);
+        if (how != "disable before the first step")
+        {
+            stage.Step();
+            journal.Take();
+        }
+
+        switch (how)
+        {
+            case "deactivate object":
+                piece.GameObject.SetActive(false);
+                break;
+            case "deactivate parent":
+                parent.SetActive(false);
+                break;
+            default:
+                piece.Enabled = false;
+                break;
+        }
+
+        stage.Step();
+        var afterwards = journal.Take();
+        stage.Step(3);
+
+        Assert.Equal(how == "disable before the first step" ? [] : ["trigger:TriggerExit:piece"], afterwards);
+        Assert.Empty(journal.Take());
+    }
+
+    [Fact]
+    public void Destroying_an_object_while_touching_gives_the_remaining_side_one_exit_naming_the_destroyed_collider()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        var journal = PhysicsStage.Listen(goal, piece);
+        stage.Step();
+        journal.Take();
+
+        EngineObject.Destroy(piece.GameObject);
+        stage.Step(3);
+
+        Assert.Equal(["goal:TriggerExit:piece"], journal.Take());
+        Assert.Equal(1, PhysicsWorld.Current.ColliderCount);
+    }
+
+    [Fact]
+    public void A_disabled_collider_on_an_active_object_still_lets_its_object_hear_the_exit()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        var journal = PhysicsStage.Listen(goal, piece);
+        stage.Step();
+        journal.Take();
+
+        piece.Enabled = false;
+        stage.Step();
+
+        Assert.Equal(["goal:TriggerExit:piece", "piece:TriggerExit:goal"], journal.Take());
+    }
+
+    [Fact]
+    public void Every_enabled_handler_on_both_objects_is_told_and_disabled_ones_are_not()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        var first = goal.GameObject.AddComponent<Silent>();
+        var second = goal.GameObject.AddComponent<Silent>();
+        var off = goal.GameObject.AddComponent<Silent>();
+        var onPiece = piece.GameObject.AddComponent<Silent>();
+        off.Enabled = false;
+
+        stage.Step();
+
+        Assert.Equal([1, 1, 0, 1], new[] { first.Calls, second.Calls, off.Calls, onPiece.Calls });
+    }
+
+    [Fact]
+    public void A_throwing_handler_is_logged_and_the_others_are_still_told()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        goal.GameObject.AddComponent<Faulty>();
+        var after = goal.GameObject.AddComponent<Silent>();
+        PhysicsStage.Box("piece", Vector3.Zero);
+
+        stage.Step();
+
+        Assert.True(stage.Host.HasLogged(LogType.Exception, "handler broke"));
+        Assert.Equal(1, after.Calls);
+    }
+
+    [Fact]
+    public void Oriented_boxes_whose_enclosing_boxes_overlap_but_which_do_not_touch_have_no_contact()
+    {
+        var stage = new PhysicsStage();
+        var diamond = PhysicsStage.Box("diamond", Vector3.Zero, trigger: true);
+        diamond.Transform.Rotation = Rotation.Euler(0, 45, 0);
+        var corner = PhysicsStage.Box("corner", new Vector3(1.05f, 0, 1.05f));
+        var journal = PhysicsStage.Listen(diamond);
+
+        stage.Step();
+        Assert.Empty(journal.Take());
+
+        corner.Transform.Position = new Vector3(0.7f, 0, 0.7f);
+        stage.Step();
+        Assert.Equal(["diamond:TriggerEnter:corner"], journal.Take());
+    }
+
+    [Fact]
+    public void Colliders_laid_face_to_face_do_not_touch()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        PhysicsStage.Box("left", new Vector3(-1, 0, 0));
+        PhysicsStage.Sphere("right", new Vector3(1, 0, 0), 0.5f);
+        var journal = PhysicsStage.Listen(goal);
+
+        stage.Step();
+
+        Assert.Empty(journal.Take());
+    }
+
+    [Fact]
+    public void Colliders_of_one_object_never_pair_with_each_other()
+    {
+        var stage = new PhysicsStage();
+        var trigger = PhysicsStage.Box("piece", Vector3.Zero, trigger: true);
+        trigger.GameObject.AddComponent<SphereCollider>();
+        var journal = PhysicsStage.Listen(trigger);
+
+        stage.Step();
+
+        Assert.Empty(journal.Take());
+    }
+
+    [Fact]
+    public void Turning_a_touching_collider_into_a_trigger_ends_the_collision_and_starts_a_trigger_contact()
+    {
+        var stage = new PhysicsStage();
+        var wall = PhysicsStage.Box("wall", Vector3.Zero);
+        var mover = PhysicsStage.Box("mover", new Vector3(0.5f, 0, 0));
+        mover.GameObject.AddComponent<Rigidbody>().IsKinematic = true;
+        var journal = PhysicsStage.Listen(wall);
+        stage.Step();
+        journal.Take();
+
+        wall.IsTrigger = true;
+        stage.Step();
+
+        Assert.Equal(["wall:CollisionExit:mover", "wall:TriggerEnter:mover"], journal.Take());
+    }
+
+    [Fact]
+    public void Many_colliders_in_a_grid_report_only_their_real_overlaps()
+    {
+        var stage = new PhysicsStage();
+        var boxes = new List<BoxCollider>();
+        for (int x = 0; x < 20; x++)
+        {
+            for (int z = 0; z < 20; z++)
+            {
+                boxes.Add(PhysicsStage.Box($"cell {x},{z}", new Vector3(x, 0, z), new Vector3(0.9f, 0.9f, 0.9f)));
+            }
+        }
+
+        var probe = PhysicsStage.Box("probe", new Vector3(4.5f, 0, 7.5f), new Vector3(0.5f, 0.5f, 0.5f), trigger: true);
+        var journal = PhysicsStage.Listen(probe);
+
+        stage.Step();
+
+        Assert.Equal(
+            ["probe:TriggerEnter:cell 4,7", "probe:TriggerEnter:cell 4,8", "probe:TriggerEnter:cell 5,7", "probe:TriggerEnter:cell 5,8"],
+            journal.TakeSorted());
+    }
+}
