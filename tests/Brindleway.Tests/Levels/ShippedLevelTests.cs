@@ -29,7 +29,7 @@ public class ShippedLevelTests
         Assert.Empty(host.Logs);
         Assert.Equal(number, layout.Number);
         Assert.Equal((number - 1) / LevelsPerWorld + 1, layout.World);
-        Assert.Equal($"Level.{number}.Title", layout.Title);
+        Assert.Equal($"L{number}.Name", layout.Title);
         Assert.InRange(layout.Width, 7, 11);
         Assert.InRange(layout.Depth, 7, 11);
     }
