@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Diagnostics;
 using Keelwork.Core.Game;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -127,8 +128,8 @@ public abstract partial class GameItemManager<T, TParent>
             GameManager.Instance?.Player,
             GameManager.SafeMessenger,
             number,
-            new GameItemText(isLocalised: true, data: string.Empty),
-            new GameItemText(isLocalised: true, data: string.Empty),
+            LocalisableText.CreateLocalised(string.Empty),
+            LocalisableText.CreateLocalised(string.Empty),
             sprite: null,
             valueToUnlock,
             identifierBase: string.Empty,
