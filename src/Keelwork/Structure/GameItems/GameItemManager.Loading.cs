@@ -6,7 +6,7 @@ using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
-public abstract partial class GameItemManager<T, TParent>
+public partial class GameItemManager<T, TParent>
 {
     /// <summary>Creates the items from <paramref name="first"/> to <paramref name="last"/>, each from its resource when there is one, else empty.</summary>
     /// <remarks>An item from resources is a copy of the asset, numbered for the number it was loaded for.</remarks>

@@ -122,6 +122,18 @@ public class GameItemManagerTests
     }
 
     [Fact]
+    public void Generic_items_get_a_plain_manager_keyed_by_their_class_name()
+    {
+        var items = new GameItemManager<GenericGameItem, GameItem>();
+        items.Load(1, 2, 10, false, false);
+
+        items.SelectByNumber(2);
+
+        Assert.Equal("P0.GGI2.", items.Items[1].PrefsPrefixPlayer);
+        Assert.Equal(2, Store.GetInt("P0.SelectedGenericGameItem"));
+    }
+
+    [Fact]
     public void Neighbours_stop_at_the_ends()
     {
         var levels = Levels(3);
