@@ -6,6 +6,7 @@ using Engine.Platform;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Scenes;
+using Keelwork.Core.Helpers;
 using Keelwork.Core.Messages;
 
 namespace Keelwork.Core.Game;
@@ -91,8 +92,7 @@ public sealed partial class GameManager
             AspectRatioMultiplier = camera.Aspect * ReferenceAspectInverse;
         }
 
-        float heightInInches = Screen.Height / Screen.Dpi;
-        PhysicalScreenHeightMultiplier = ReferencePhysicalScreenHeightInInches / heightInInches;
+        PhysicalScreenHeightMultiplier = ReferencePhysicalScreenHeightInInches / DisplayMetrics.HeightInInches();
     }
 
     /// <summary>Polls the screen for a new resolution or orientation, every <see cref="DisplayChangeCheckDelay"/> seconds of real time.</summary>

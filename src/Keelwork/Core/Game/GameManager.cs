@@ -54,6 +54,7 @@ public sealed partial class GameManager : SingletonPersistant<GameManager>
     public SetupMode WorldSetupMode = SetupMode.None;
     public bool AutoCreateWorlds;
     public int NumberOfAutoCreatedWorlds;
+    // The three Load...DatafromResources switches and SupportedLanguages are scene data with no behaviour here.
     public bool LoadWorldDatafromResources;
     public GameItemUnlockMode WorldUnlockMode = GameItemUnlockMode.Custom;
     public int CoinsToUnlockWorlds = 10;

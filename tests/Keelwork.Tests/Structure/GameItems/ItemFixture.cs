@@ -1,4 +1,4 @@
-using Engine.Core;
+using Engine.Hosting;
 using Engine.Preferences;
 using Keelwork.Core.Messaging;
 using Keelwork.Structure.GameItems;
@@ -8,14 +8,15 @@ namespace Keelwork.Tests.Structure.GameItems;
 /// <summary>A fresh engine context with items made as their managers make them, and a bus that records what reaches it.</summary>
 internal sealed class ItemFixture
 {
-    public ItemFixture()
+    public ItemFixture(string? resourceFolder = null)
     {
-        EngineContext.Current = Context;
+        Host = new HeadlessHost(resourceFolder: resourceFolder);
     }
 
-    public EngineContext Context { get; } = new();
+    /// <summary>The host whose context is current: its store, resources and log are the items'.</summary>
+    public HeadlessHost Host { get; }
 
-    public PreferenceStore Store => Context.Service<PreferenceStore>();
+    public PreferenceStore Store => Host.Context.Service<PreferenceStore>();
 
     public MessageBroker Messenger { get; } = new();
 
@@ -46,7 +47,7 @@ internal sealed class ItemFixture
         where T : GameItem, new()
     {
         var item = new T();
-        item.Initialise(GameConfiguration.Instance, player, Messenger, number, null, null, null, 10, string.Empty, string.Empty);
+        item.Initialise(GameConfiguration.Instance, player, Messenger, number, new GameItemText(true, string.Empty), new GameItemText(true, string.Empty), null, 10, string.Empty, string.Empty);
         return item;
     }
 
