@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Raylib.Drawing;
 using Engine.Raylib.Polling;
 using Engine.Scenes;
 using Raylib_cs;
@@ -54,7 +55,8 @@ public sealed partial class RaylibHost
         }
 
         var loop = _context.Service<GameLoop>();
-        loop.Drawing += DrawFrame;
+        var renderer = new FrameRenderer(_context);
+        loop.Drawing += renderer.DrawFrame;
         try
         {
             var scenes = _context.Service<SceneDirector>();
@@ -69,7 +71,8 @@ public sealed partial class RaylibHost
         }
         finally
         {
-            loop.Drawing -= DrawFrame;
+            loop.Drawing -= renderer.DrawFrame;
+            renderer.Dispose();
             CloseDevices();
         }
 

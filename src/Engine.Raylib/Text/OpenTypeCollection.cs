@@ -61,6 +61,55 @@ internal static class OpenTypeCollection
         return font;
     }
 
+    /// <summary>
+    /// The vertical metrics of a standalone font in ems: its ascender, and ascender minus descender, which is the height
+    /// Raylib scales a font's pixel size to. Null when the tables are missing or broken.
+    /// </summary>
+    public static (float Ascent, float LineBox)? VerticalMetrics(ReadOnlySpan<byte> font)
+    {
+        if (font.Length < OffsetTableSize)
+        {
+            return null;
+        }
+
+        int tableCount = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);
+        int head = -1, horizontalHeader = -1;
+        for (int table = 0; table < tableCount; table++)
+        {
+            int record = OffsetTableSize + (table * TableRecordSize);
+            if (record + TableRecordSize > font.Length)
+            {
+                return null;
+            }
+
+            uint tag = BinaryPrimitives.ReadUInt32BigEndian(font[record..]);
+            int offset = (int)Math.Min(BinaryPrimitives.ReadUInt32BigEndian(font[(record + 8)..]), int.MaxValue);
+            if (tag == 0x68656164)
+            {
+                head = offset;
+            }
+            else if (tag == 0x68686561)
+            {
+                horizontalHeader = offset;
+            }
+        }
+
+        if (head < 0 || horizontalHeader < 0 || head + 20 > font.Length || horizontalHeader + 8 > font.Length)
+        {
+            return null;
+        }
+
+        int unitsPerEm = BinaryPrimitives.ReadUInt16BigEndian(font[(head + 18)..]);
+        short ascender = BinaryPrimitives.ReadInt16BigEndian(font[(horizontalHeader + 4)..]);
+        short descender = BinaryPrimitives.ReadInt16BigEndian(font[(horizontalHeader + 6)..]);
+        if (unitsPerEm == 0 || ascender - descender <= 0)
+        {
+            return null;
+        }
+
+        return ((float)ascender / unitsPerEm, (float)(ascender - descender) / unitsPerEm);
+    }
+
     private static int Align4(int length) => (length + 3) & ~3;
 
     private static int ReadOffset(ReadOnlySpan<byte> data, int at)

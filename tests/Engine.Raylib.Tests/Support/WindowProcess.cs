@@ -46,6 +46,8 @@ internal sealed class WindowProcess : IDisposable
 
     public int ExitCode => _process.ExitCode;
 
+    public bool HasExited => _process.HasExited;
+
     /// <summary>Starts <c>dotnet <paramref name="assemblyPath"/> <paramref name="arguments"/></c> under xvfb-run with the extra environment.</summary>
     public static WindowProcess Start(string assemblyPath, IReadOnlyList<string> arguments, IReadOnlyDictionary<string, string> environment)
     {

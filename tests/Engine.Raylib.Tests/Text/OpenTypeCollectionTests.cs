@@ -58,6 +58,20 @@ public class OpenTypeCollectionTests
         Assert.Contains("cmap", ReadTables(font).Keys);
     }
 
+    [SkippableFact]
+    public void Vertical_metrics_come_from_the_head_and_horizontal_header_tables()
+    {
+        const string DejaVu = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+        Skip.IfNot(File.Exists(DejaVu), "fonts-dejavu-core is not installed");
+
+        var metrics = OpenTypeCollection.VerticalMetrics(File.ReadAllBytes(DejaVu));
+
+        Assert.NotNull(metrics);
+        Assert.Equal(0.928f, metrics.Value.Ascent, 0.01f);
+        Assert.Equal(1.164f, metrics.Value.LineBox, 0.01f);
+        Assert.Null(OpenTypeCollection.VerticalMetrics(OpenTypeCollection.ExtractFace(Collection([("cmap", [1])]), 0)));
+    }
+
     private static byte[] Collection(params (string Tag, byte[] Data)[][] faces)
     {
         var bytes = new List<byte>();

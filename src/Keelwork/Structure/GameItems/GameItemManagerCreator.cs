@@ -1,16 +1,12 @@
-using Engine.Core;
-
 namespace Keelwork.Structure.GameItems;
 
 /// <summary>Makes the empty item managers that the game manager fills at set-up.</summary>
 /// <remarks>
-/// A per-context service (<see cref="Current"/>). It makes no managers until the game-structure layer supplies
-/// them, by filling in these methods or by setting a subclass as the context's service.
+/// The game manager takes it from the engine context's services. It makes no managers until the game-structure
+/// layer supplies them, by filling in these methods or by setting a subclass as the context's service.
 /// </remarks>
 public class GameItemManagerCreator
 {
-    public static GameItemManagerCreator Current => EngineContext.Current.Service<GameItemManagerCreator>();
-
     public virtual IGameItemManager<Player>? CreatePlayers() => null;
 
     public virtual IGameItemManager<World>? CreateWorlds() => null;

@@ -1,0 +1,15 @@
+using Engine.Core;
+
+namespace Brindleway.Gameplay.Pieces;
+
+/// <summary>Marks a piece template and carries its data.</summary>
+/// <remarks>
+/// A placed piece stands at the end of its move, so its body reaches back from its position along its local −z
+/// by the piece's length.
+/// </remarks>
+public sealed class Piece : Behaviour
+{
+    public PieceData pieceData;
+
+    public int Length => pieceData.length;
+}

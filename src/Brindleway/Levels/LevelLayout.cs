@@ -1,0 +1,102 @@
+using Engine.Assets;
+
+namespace Brindleway.Levels;
+
+/// <summary>
+/// One level's grid, origins, cells and piece cycle, loaded from "Layouts/Level_N.json". The grid holds the
+/// points from (MinX, MinZ) to (MaxX, MaxZ) inclusive, walls lie outside it, and it has at most
+/// <see cref="CellSet.Capacity"/> points. The first origin stands at (0, 0).
+/// </summary>
+/// <remarks>
+/// Star thresholds come from <see cref="PatternSolver"/>: 1 star is the score of the shortest win, which is also
+/// the lowest winning score since every placement adds to it; 3 stars the best winning score the solver finds; and
+/// 2 stars the winning score strictly between them nearest to their midpoint (the lower one on a tie). Every
+/// threshold is thus the score of some winning line.
+/// </remarks>
+public sealed class LevelLayout : DataAsset
+{
+    public int Number;
+    public int World;
+
+    /// <summary>A localisation key, "Level.N.Title".</summary>
+    public string Title = string.Empty;
+
+    public int MinX;
+    public int MaxX;
+    public int MinZ;
+    public int MaxZ;
+
+    public GridPoint[] Origins = [];
+    public GridPoint[] Obstacles = [];
+    public GridPoint[] Goals = [];
+    public GridPoint[] Hazards = [];
+
+    /// <summary>Piece lengths, used in turn and from the start again after the last.</summary>
+    public int[] Pieces = [];
+
+    /// <summary>Ascending scores for 1, 2 and 3 stars.</summary>
+    public int[] StarScores = [];
+
+    public int Width => MaxX - MinX + 1;
+
+    public int Depth => MaxZ - MinZ + 1;
+
+    public bool Contains(GridPoint point) => point.X >= MinX && point.X <= MaxX && point.Z >= MinZ && point.Z <= MaxZ;
+
+    /// <summary>Everything that keeps the layout from being played, in words for the log; empty when it is sound.</summary>
+    public List<string> FindProblems()
+    {
+        var problems = new List<string>();
+        if (Width < 1 || Depth < 1)
+        {
+            problems.Add($"the grid x {MinX}..{MaxX}, z {MinZ}..{MaxZ} is empty");
+        }
+        else if (Width * Depth > CellSet.Capacity)
+        {
+            problems.Add($"the grid has {Width * Depth} points, more than {CellSet.Capacity}");
+        }
+
+        if (Origins.Length == 0 || Origins[0] != default)
+        {
+            problems.Add("the first origin must stand at (0, 0)");
+        }
+
+        var taken = new HashSet<GridPoint>();
+        CheckPoints(nameof(Origins), Origins, taken, problems);
+        CheckPoints(nameof(Obstacles), Obstacles, taken, problems);
+        CheckPoints(nameof(Goals), Goals, taken, problems);
+        CheckPoints(nameof(Hazards), Hazards, taken, problems);
+
+        if (Pieces.Length == 0 || Array.Exists(Pieces, length => length < 1))
+        {
+            problems.Add("the piece list must be non-empty with every length at least 1");
+        }
+
+        if (StarScores.Length != 3 || StarScores[0] < 1 || StarScores[0] >= StarScores[1] || StarScores[1] >= StarScores[2])
+        {
+            problems.Add("the star scores must be three positive ascending numbers");
+        }
+
+        if (string.IsNullOrWhiteSpace(Title))
+        {
+            problems.Add("the title key is empty");
+        }
+
+        return problems;
+    }
+
+    private void CheckPoints(string kind, GridPoint[] points, HashSet<GridPoint> taken, List<string> problems)
+    {
+        foreach (var point in points)
+        {
+            if (!Contains(point))
+            {
+                problems.Add($"{kind} point {point} lies outside the grid");
+            }
+            else if (!taken.Add(point))
+            {
+                problems.Add($"{kind} point {point} is already used");
+            }
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Brindleway.Levels;
+
+public enum PlayOutcome
+{
+    Playing = 0,
+    Won = 1,
+    Lost = 2,
+}

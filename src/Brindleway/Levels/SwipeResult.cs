@@ -1,0 +1,3 @@
+namespace Brindleway.Levels;
+
+public readonly record struct SwipeResult(SwipeOutcome Outcome, PatternState State);

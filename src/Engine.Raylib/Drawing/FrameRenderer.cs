@@ -1,0 +1,96 @@
+using Engine.Core;
+using Engine.Diagnostics;
+using Engine.Platform;
+using Engine.Raylib.Text;
+using Engine.UI;
+using Rl = Raylib_cs.Raylib;
+
+namespace Engine.Raylib.Drawing;
+
+/// <summary>
+/// Draws one engine frame into the open window: cameras, then canvases, then any screenshots asked for, between
+/// Raylib's begin and end of drawing. Made once the window exists, with real text metrics for the UI model.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly EngineContext _context;
+    private readonly TextureCache _textures = new();
+    private readonly WorldRenderer _world;
+    private readonly FontLibrary _fonts;
+    private readonly CanvasRenderer _canvases;
+
+    public FrameRenderer(EngineContext context)
+    {
+        _context = context;
+        _textures.Load();
+        _world = new WorldRenderer(_textures);
+        _world.Load();
+        _fonts = new FontLibrary(new SystemFontLocator());
+        _canvases = new CanvasRenderer(_fonts);
+        _fonts.CollectWantedText = _canvases.RequestAllText;
+        context.Service<TextServices>().Measurer = _fonts;
+    }
+
+    public void DrawFrame()
+    {
+        Rl.BeginDrawing();
+        try
+        {
+            int height = Rl.GetScreenHeight();
+            _world.Draw(height);
+            _canvases.Draw(height);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        finally
+        {
+            TakeCaptures();
+            Rl.EndDrawing();
+        }
+
+        _fonts.RebuildWanted();
+        _world.ReleaseDestroyed();
+    }
+
+    public void Dispose()
+    {
+        // Back to headless metrics: the fonts go with the window.
+        _context.Service<TextServices>().Measurer = new HeadlessTextMeasurer();
+        _fonts.Dispose();
+        _world.Dispose();
+        _textures.Dispose();
+    }
+
+    private static void WriteCapture(string pngPath)
+    {
+        string? folder = Path.GetDirectoryName(pngPath);
+        if (!string.IsNullOrEmpty(folder))
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        var image = Rl.LoadImageFromScreen();
+        try
+        {
+            if (!Rl.ExportImage(image, pngPath))
+            {
+                Log.Error($"Could not write the screenshot \"{pngPath}\".");
+            }
+        }
+        finally
+        {
+            Rl.UnloadImage(image);
+        }
+    }
+
+    private void TakeCaptures()
+    {
+        var requests = _context.Service<ScreenCaptureRequests>();
+        while (requests.TryTake(out string path))
+        {
+            WriteCapture(path);
+        }
+    }
+}

@@ -1,0 +1,210 @@
+using Engine.Core;
+using Engine.Diagnostics;
+using Keelwork.Structure.GameItems;
+
+namespace Keelwork.Core.Game;
+
+public sealed partial class GameManager
+{
+    private const string LivesCounterName = "Lives";
+
+    /// <summary>The selected player; setting it selects that player.</summary>
+    public Player? Player
+    {
+        get => Players?.Selected as Player;
+        set
+        {
+            if (Players is not null)
+            {
+                Players.Selected = value;
+            }
+        }
+    }
+
+    /// <summary>Stars won over the worlds when a worlds manager exists, otherwise over the levels.</summary>
+    public int StarsWon => StarTotals?.GetStarsWonTotal() ?? 0;
+
+    /// <summary>Stars available over the worlds when a worlds manager exists, otherwise over the levels.</summary>
+    public int StarsTotal => StarTotals?.GetStarsTotal() ?? 0;
+
+    /// <summary>The configured default of the selected player's "Lives" counter.</summary>
+    public int DefaultLives => Player?.GetCounter(LivesCounterName)?.IntDefault ?? 0;
+
+    private IStarTotals? StarTotals => Worlds is not null ? Worlds as IStarTotals : Levels as IStarTotals;
+
+    public Player? GetPlayer() => Player;
+
+    public Player? GetPlayer(int number) => Players?.GetItem(number) as Player;
+
+    public void SetPlayerByNumber(int number) => Players?.SelectByNumber(number);
+
+    public IBaseGameItemManager? GetIBaseGameItemManager(GameItemType gameItemType) => gameItemType switch
+    {
+        GameItemType.Character => Characters,
+        GameItemType.Level => Levels,
+        GameItemType.Player => Players,
+        GameItemType.World => Worlds,
+        _ => null,
+    };
+
+    private static void LoadAutomatic<T>(IGameItemManager<T>? manager, int first, int last, int valueToUnlock, GameItemUnlockMode unlockMode)
+        where T : GameItem =>
+        manager?.Load(first, last, valueToUnlock, unlockMode == GameItemUnlockMode.Completion, unlockMode == GameItemUnlockMode.Coins);
+
+    private static void LoadFromResources<T>(IGameItemManager<T>? manager, int first, int last)
+        where T : GameItem => manager?.Load(first, last, -1, false);
+
+    private void CreateGameItemManagers()
+    {
+        var creator = EngineContext.Current.Service<GameItemManagerCreator>();
+        Players = creator.CreatePlayers();
+        CreatePlayers();
+        Worlds = creator.CreateWorlds();
+        Levels = creator.CreateLevels(null);
+        Characters = creator.CreateCharacters();
+        ApplyObsoleteSwitches();
+        if (WorldSetupMode == SetupMode.None)
+        {
+            CreateLevelsWithoutWorlds();
+        }
+        else
+        {
+            CreateWorlds();
+            CreateLevelsPerWorld(creator);
+        }
+
+        CreateCharacters();
+    }
+
+    private void CreatePlayers()
+    {
+        switch (PlayerSetupMode)
+        {
+            case SetupMode.Automatic:
+                LoadAutomatic(Players, 0, PlayerCount - 1, -1, GameItemUnlockMode.Custom);
+                break;
+            case SetupMode.FromResources:
+                LoadFromResources(Players, 0, PlayerCount - 1);
+                break;
+            case SetupMode.Specified:
+                Log.Error("Player 'Specified' setup mode is not currently implemented. Use one of the other modes for now.");
+                break;
+        }
+    }
+
+    private void ApplyObsoleteSwitches()
+    {
+        if (AutoCreateWorlds)
+        {
+            Log.Warning("GameManager World creation is improved and the AutoCreateWorlds property is replaced. In the GameManager component change the World Setup to 'Automatic' or 'From Resources' (if using GameItem configuration files) to carry forward the existing behaviour (simulating this change for now).");
+            WorldSetupMode = SetupMode.FromResources;
+        }
+
+        if (AutoCreateLevels)
+        {
+            Log.Warning("GameManager Level creation is improved and the AutoCreateLevel property is replaced. In the GameManager component change the Level Setup to 'Automatic' or 'From Resources' (if using GameItem configuration files) to carry forward the existing behaviour (simulating this change for now).");
+            LevelSetupMode = SetupMode.FromResources;
+        }
+
+        if (AutoCreateCharacters)
+        {
+            Log.Warning("GameManager Character creation is improved and the AutoCreateCharacters property is replaced. In the GameManager component change the Character Setup to 'Automatic' or 'From Resources' (if using GameItem configuration files) to carry forward the existing behaviour (simulating this change for now).");
+            CharacterSetupMode = SetupMode.FromResources;
+        }
+    }
+
+    private void CreateLevelsWithoutWorlds()
+    {
+        switch (LevelSetupMode)
+        {
+            case SetupMode.Automatic:
+                LoadAutomatic(Levels, 1, NumberOfAutoCreatedLevels, CoinsToUnlockLevels, LevelUnlockMode);
+                break;
+            case SetupMode.FromResources:
+                LoadFromResources(Levels, 1, NumberOfAutoCreatedLevels);
+                break;
+            case SetupMode.Specified:
+                LogLevelSpecifiedNotImplemented();
+                break;
+            case SetupMode.MasterWithOverrides:
+                Levels?.Load(1, NumberOfAutoCreatedLevels, LevelMaster, NumberedLevelReferences);
+                break;
+        }
+    }
+
+    private void CreateWorlds()
+    {
+        switch (WorldSetupMode)
+        {
+            case SetupMode.Automatic:
+                LoadAutomatic(Worlds, 1, NumberOfAutoCreatedWorlds, CoinsToUnlockWorlds, WorldUnlockMode);
+                break;
+            case SetupMode.FromResources:
+                LoadFromResources(Worlds, 1, NumberOfAutoCreatedWorlds);
+                break;
+            case SetupMode.Specified:
+                Log.Error("World Specified setup mode is not currently implemented. Use one of the other modes for now.");
+                break;
+        }
+    }
+
+    /// <summary>Gives each world its own levels manager, filled from its entry of <see cref="WorldLevelNumbers"/>.</summary>
+    private void CreateLevelsPerWorld(GameItemManagerCreator creator)
+    {
+        if (LevelSetupMode == SetupMode.Specified)
+        {
+            LogLevelSpecifiedNotImplemented();
+            return;
+        }
+
+        if (LevelSetupMode is not (SetupMode.Automatic or SetupMode.FromResources) || Worlds is null)
+        {
+            return;
+        }
+
+        if (Worlds.Items.Count < NumberOfAutoCreatedWorlds || WorldLevelNumbers.Length < NumberOfAutoCreatedWorlds)
+        {
+            Log.Error($"GameManager needs {NumberOfAutoCreatedWorlds} worlds and as many WorldLevelNumbers entries to create the levels of each world; it has {Worlds.Items.Count} worlds and {WorldLevelNumbers.Length} entries.");
+            return;
+        }
+
+        for (int i = 0; i < NumberOfAutoCreatedWorlds; i++)
+        {
+            var world = Worlds.Items[i];
+            var range = WorldLevelNumbers[i];
+            world.Levels = creator.CreateLevels(world);
+            if (LevelSetupMode == SetupMode.Automatic)
+            {
+                LoadAutomatic(world.Levels, range.Min, range.Max, CoinsToUnlockLevels, LevelUnlockMode);
+            }
+            else
+            {
+                LoadFromResources(world.Levels, range.Min, range.Max);
+            }
+        }
+
+        if (Worlds.Selected is World selected)
+        {
+            Levels = selected.Levels;
+        }
+    }
+
+    private void CreateCharacters()
+    {
+        switch (CharacterSetupMode)
+        {
+            case SetupMode.Automatic:
+                LoadAutomatic(Characters, 1, NumberOfAutoCreatedCharacters, CoinsToUnlockCharacters, CharacterUnlockMode);
+                break;
+            case SetupMode.FromResources:
+                LoadFromResources(Characters, 1, NumberOfAutoCreatedCharacters);
+                break;
+            case SetupMode.Specified:
+                Log.Error("Character 'Specified' setup mode is not currently implemented. Use one of the other modes for now.");
+                break;
+        }
+    }
+
+    private static void LogLevelSpecifiedNotImplemented() =>
+        Log.Error("Level 'Specified' setup mode is not currently implemented. Use one of the other modes for now.");
+}

@@ -1,0 +1,90 @@
+using Engine.Raylib.Tests.Showcase;
+using Engine.Raylib.Tests.Support;
+
+namespace Engine.Raylib.Tests.Hosting;
+
+/// <summary>The showcase scene in a real window under Xvfb: what it draws where, the fonts of every script, and a click reaching the game.</summary>
+public class RaylibHostWindowTests(ShowcaseRun run) : IClassFixture<ShowcaseRun>
+{
+    [SkippableFact]
+    public void The_program_quits_by_itself_after_the_click_with_exit_code_zero()
+    {
+        SkipUnlessRan();
+
+        Assert.True(run.Exited && run.ExitCode == 0, run.Report);
+        Assert.Contains("Window closed after", run.Output, StringComparison.Ordinal);
+    }
+
+    [SkippableFact]
+    public void The_first_frame_shows_the_cubes_and_the_sprite_in_their_colours()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours(enough: 200) >= 50, "The screenshot is nearly blank.");
+        AssertMostly(picture, "Red Cube", colour => colour.R > colour.G + 60 && colour.R > colour.B + 60);
+        AssertMostly(picture, "Green Cube", colour => colour.G > colour.R + 60 && colour.G > colour.B + 60);
+        AssertMostly(picture, "Blue Cube", colour => colour.B > colour.R + 60 && colour.B > colour.G + 60);
+        AssertMostly(picture, "Yellow Sprite", colour => colour.R > 200 && colour.G > 200 && colour.B < 60);
+        AssertMostly(picture, "Button", colour => colour.R > 200 && colour.G < 60 && colour.B > 200, share: 0.5);
+    }
+
+    [SkippableFact]
+    public void Lit_faces_differ_so_a_cube_reads_as_solid()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        var front = Centre(picture, "Red Cube");
+        var top = Centre(picture, "Red Cube Top");
+
+        Assert.True(top.R > 0 && front.R > 0 && Math.Abs(top.R - front.R) > 20, $"front {front}, top {top}");
+    }
+
+    [SkippableTheory]
+    [InlineData("Latin")]
+    [InlineData("Cyrillic")]
+    [InlineData("Greek")]
+    [InlineData("Han")]
+    [InlineData("Kana")]
+    [InlineData("Hangul")]
+    public void Every_script_is_drawn_with_a_font_that_has_it(string script)
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        var (x, y, width, height) = run.Probes[script];
+
+        int ink = picture.Count(x, y, width, height, colour => colour.R > 180 && colour.G > 180 && colour.B > 180);
+
+        Assert.DoesNotContain($"No font for {script}", run.Output, StringComparison.Ordinal);
+        Assert.True(ink > 150, $"{script}: only {ink} bright pixels in its box.");
+    }
+
+    [SkippableFact]
+    public void Clicking_the_button_in_the_window_recolours_the_red_cube()
+    {
+        SkipUnlessRan();
+
+        Assert.True(File.Exists(Path.Combine(run.Folder, ShowcaseProbe.ClickedFile)), run.Report);
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.AfterShot));
+        AssertMostly(picture, "Red Cube", colour => colour.G > colour.R + 60 && colour.B > colour.R + 60);
+    }
+
+    private static (byte R, byte G, byte B) Centre(Screenshot picture, (int X, int Y, int Width, int Height) box) =>
+        picture.At(box.X + (box.Width / 2), box.Y + (box.Height / 2));
+
+    private (byte R, byte G, byte B) Centre(Screenshot picture, string probe) => Centre(picture, run.Probes[probe]);
+
+    private void AssertMostly(Screenshot picture, string probe, Func<(byte R, byte G, byte B), bool> test, double share = 0.8)
+    {
+        var (x, y, width, height) = run.Probes[probe];
+        int matching = picture.Count(x, y, width, height, test);
+        Assert.True(matching >= share * width * height, $"{probe}: {matching} of {width * height} pixels match; centre {Centre(picture, run.Probes[probe])}.");
+    }
+
+    private void SkipUnlessRan()
+    {
+        Skip.If(run.MissingTool is not null, $"{run.MissingTool} is not installed, so no window can be opened and driven.");
+        Assert.True(run.Probes.Count > 0, "The showcase never reported its objects.\n" + run.Report);
+    }
+}
