@@ -1,9 +1,11 @@
+using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Platform;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Polling;
+using Engine.Raylib.Sound;
 using Engine.Scenes;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
@@ -56,6 +58,7 @@ public sealed partial class RaylibHost
 
         var loop = _context.Service<GameLoop>();
         var renderer = new FrameRenderer(_context);
+        var sound = _audioOpen ? new SoundPlayer(_context.Service<AudioSystem>()) : null;
         loop.Drawing += renderer.DrawFrame;
         try
         {
@@ -66,12 +69,13 @@ public sealed partial class RaylibHost
             }
 
             scenes.LoadScene(0);
-            RunUntilQuit(loop);
+            RunUntilQuit(loop, sound);
             Shutdown(loop, scenes);
         }
         finally
         {
             loop.Drawing -= renderer.DrawFrame;
+            sound?.Dispose();
             renderer.Dispose();
             CloseDevices();
         }
@@ -100,7 +104,7 @@ public sealed partial class RaylibHost
         return true;
     }
 
-    private void RunUntilQuit(GameLoop loop)
+    private void RunUntilQuit(GameLoop loop, SoundPlayer? sound)
     {
         var input = _context.Service<InputState>();
         var screen = _context.Service<ScreenState>();
@@ -116,6 +120,7 @@ public sealed partial class RaylibHost
             PollWindow(screen, application);
             _input.Poll(input, screen.Height);
             loop.RunFrame(Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds));
+            sound?.Update();
             FrameCount++;
             if (FrameCount == Options.QuitAfterFrames)
             {

@@ -5,6 +5,7 @@ using Engine.Rendering;
 using Engine.Scenes;
 using Engine.UI;
 using Engine.UI.Controls;
+using Engine.UI.Events;
 
 namespace Brindleway.Scenes;
 
@@ -26,12 +27,14 @@ public sealed class BootScene : SceneDefinition
         Cube("Sea Cube", new Vector3(2f, 0f, 0f), Color.FromHex("#4FA3E8"));
         Pebble(new Vector3(0f, -1.6f, 0f));
 
+        new GameObject("EventSystem").AddComponent<EventSystem>();
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var title = Ui<Text>("Title", canvas.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(800f, 100f));
         title.Value = "Brindleway";
         title.FontSize = 72;
         title.Alignment = TextAnchor.MiddleCenter;
         title.Color = Color.White;
+        title.GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
 
         var buttonImage = Ui<Image>("Play Button", canvas.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 90f), new Vector2(240f, 64f));
         buttonImage.Color = Color.FromHex("#3D8C6E");

@@ -1,23 +1,37 @@
 using System.Numerics;
 using Engine.Raylib.Text;
+using Engine.Rendering;
 using Engine.UI;
 using Raylib_cs;
+using EngineColor = Engine.Mathematics.Color;
 using EngineRect = Engine.Mathematics.Rect;
 using Image = Engine.UI.Image;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib.Drawing;
 
-/// <summary>Draws the canvases over the cameras' picture: images (filled ones partly), then texts, in the UI model's draw order.</summary>
+/// <summary>
+/// Draws the canvases over the cameras' picture in the UI model's draw order: images (sprites, plain colours, partly
+/// filled), raw images and texts, each after its shadows and outlines.
+/// </summary>
 /// <remarks>The UI model counts pixels from the bottom-left; Raylib's 2D space from the top-left, so every y is flipped here.</remarks>
-internal sealed class CanvasRenderer
+internal sealed partial class CanvasRenderer
 {
     private const int RadialSegments = 64;
 
-    private readonly FontLibrary _fonts;
+    private static readonly Vector2[] s_outlineDirections = [new(1f, 1f), new(-1f, 1f), new(1f, -1f), new(-1f, -1f)];
 
-    public CanvasRenderer(FontLibrary fonts) => _fonts = fonts;
+    private readonly FontLibrary _fonts;
+    private readonly TextureCache _textures;
+    private readonly List<Shadow> _effects = [];
+
+    public CanvasRenderer(FontLibrary fonts, TextureCache textures)
+    {
+        _fonts = fonts;
+        _textures = textures;
+    }
 
     public void Draw(int screenHeight)
     {
@@ -32,15 +46,8 @@ internal sealed class CanvasRenderer
         Rlgl.DisableBackfaceCulling();
         for (int i = 0; i < graphics.Count; i++)
         {
-            switch (graphics[i])
-            {
-                case Engine.UI.Text text:
-                    DrawText(text, screenHeight);
-                    break;
-                case Image image:
-                    DrawImage(image, screenHeight);
-                    break;
-            }
+            DrawEffects(graphics[i], screenHeight);
+            DrawGraphic(graphics[i], Vector2.Zero, null, screenHeight);
         }
 
         Rlgl.DrawRenderBatchActive();
@@ -62,18 +69,80 @@ internal sealed class CanvasRenderer
 
     private static Rectangle ToRaylib(EngineRect rect, int screenHeight) => new(rect.X, screenHeight - rect.YMax, rect.Width, rect.Height);
 
-    private static void DrawImage(Image image, int screenHeight)
+    /// <summary>Shadows draw once at their distance, outlines at four diagonals; both in the effect colour, behind the graphic.</summary>
+    private void DrawEffects(Graphic graphic, int screenHeight)
     {
-        var color = ColorBytes.From(image.DrawColor);
+        graphic.GameObject.GetComponents(_effects);
+        if (_effects.Count == 0)
+        {
+            return;
+        }
+
+        float scale = graphic.Canvas?.ScaleFactor ?? 1f;
+        float graphicAlpha = graphic.DrawColor.A;
+        foreach (var effect in _effects)
+        {
+            if (!effect.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var color = ColorBytes.From(effect.EffectColor, effect.UseGraphicAlpha ? graphicAlpha : 1f);
+            Vector2 distance = effect.EffectDistance * scale;
+            if (effect is Outline)
+            {
+                foreach (var direction in s_outlineDirections)
+                {
+                    DrawGraphic(graphic, distance * direction, color, screenHeight);
+                }
+            }
+            else
+            {
+                DrawGraphic(graphic, distance, color, screenHeight);
+            }
+        }
+
+        _effects.Clear();
+    }
+
+    /// <summary>Draws a graphic moved by <paramref name="offset"/> pixels (y up), in <paramref name="flatColor"/> when given (effects).</summary>
+    private void DrawGraphic(Graphic graphic, Vector2 offset, RlColor? flatColor, int screenHeight)
+    {
+        var color = flatColor ?? ColorBytes.From(graphic.DrawColor);
         if (color.A == 0)
         {
             return;
         }
 
-        var rect = image.RectTransform.GetScreenRect();
+        var rect = graphic.RectTransform.GetScreenRect();
+        rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
+        switch (graphic)
+        {
+            case Engine.UI.Text text:
+                DrawText(text, rect, color, screenHeight);
+                break;
+            case Image image:
+                DrawImage(image, rect, color, screenHeight);
+                break;
+            case RawImage raw:
+                DrawTextured(_textures.Get(raw.Texture), raw.Texture is null ? new EngineRect(0f, 0f, 1f, 1f) : raw.UvRect, rect, color, screenHeight);
+                break;
+        }
+    }
+
+    private void DrawImage(Image image, EngineRect rect, RlColor color, int screenHeight)
+    {
+        var sprite = image.Sprite;
+        var texture = _textures.Get(sprite?.Texture);
+        var uv = sprite?.TextureRect ?? new EngineRect(0f, 0f, 1f, 1f);
+        if (sprite is not null && image.PreserveAspect)
+        {
+            rect = FitAspect(rect, sprite.Rect.Width / sprite.Rect.Height);
+        }
+
         if (image.Type != ImageType.Filled)
         {
-            Rl.DrawRectangleRec(ToRaylib(rect, screenHeight), color);
+            DrawTextured(texture, uv, rect, color, screenHeight);
             return;
         }
 
@@ -81,23 +150,52 @@ internal sealed class CanvasRenderer
         switch (image.FillMethod)
         {
             case FillMethod.Horizontal:
-                float width = rect.Width * fill;
-                float left = image.FillOrigin == 1 ? rect.XMax - width : rect.XMin;
-                Rl.DrawRectangleRec(ToRaylib(new EngineRect(left, rect.Y, width, rect.Height), screenHeight), color);
+                bool fromRight = image.FillOrigin == 1;
+                var across = new EngineRect(fromRight ? 1f - fill : 0f, 0f, fill, 1f);
+                DrawTextured(texture, Part(uv, across), Part(rect, across), color, screenHeight);
                 break;
             case FillMethod.Vertical:
-                float height = rect.Height * fill;
-                float bottom = image.FillOrigin == 1 ? rect.YMax - height : rect.YMin;
-                Rl.DrawRectangleRec(ToRaylib(new EngineRect(rect.X, bottom, rect.Width, height), screenHeight), color);
+                bool fromTop = image.FillOrigin == 1;
+                var up = new EngineRect(0f, fromTop ? 1f - fill : 0f, 1f, fill);
+                DrawTextured(texture, Part(uv, up), Part(rect, up), color, screenHeight);
                 break;
             case FillMethod.Radial360:
-                DrawRadial(rect, fill, image.FillOrigin, image.FillClockwise, color, screenHeight);
+                DrawRadial(texture, uv, rect, fill, image.FillOrigin, image.FillClockwise, color, screenHeight);
                 break;
         }
     }
 
+    private static EngineRect FitAspect(EngineRect rect, float aspect)
+    {
+        if (rect.Width / rect.Height > aspect)
+        {
+            float width = rect.Height * aspect;
+            return new EngineRect(rect.Center.X - (width / 2f), rect.Y, width, rect.Height);
+        }
+
+        float height = rect.Width / aspect;
+        return new EngineRect(rect.X, rect.Center.Y - (height / 2f), rect.Width, height);
+    }
+
+    /// <summary>The part of <paramref name="whole"/> that <paramref name="fraction"/> (0 to 1 each way) covers.</summary>
+    private static EngineRect Part(EngineRect whole, EngineRect fraction) =>
+        new(whole.X + (fraction.X * whole.Width), whole.Y + (fraction.Y * whole.Height), fraction.Width * whole.Width, fraction.Height * whole.Height);
+
+    /// <summary>A texture's part (texture coordinates from the bottom-left) stretched over a screen rect (pixels from the bottom-left).</summary>
+    private static void DrawTextured(RlTexture texture, EngineRect uv, EngineRect rect, RlColor color, int screenHeight)
+    {
+        if (rect.Width <= 0f || rect.Height <= 0f)
+        {
+            return;
+        }
+
+        // Image rows run down: the source's top is the uv rect's top edge counted from the texture's top.
+        var source = new Rectangle(uv.X * texture.Width, (1f - uv.YMax) * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
+        Rl.DrawTexturePro(texture, source, ToRaylib(rect, screenHeight), Vector2.Zero, 0f, color);
+    }
+
     /// <summary>A pie of the rectangle: from the origin side (0 bottom, 1 right, 2 top, 3 left) around by the fill.</summary>
-    private static void DrawRadial(EngineRect rect, float fill, int origin, bool clockwise, RlColor color, int screenHeight)
+    private static void DrawRadial(RlTexture texture, EngineRect uv, EngineRect rect, float fill, int origin, bool clockwise, RlColor color, int screenHeight)
     {
         if (fill <= 0f)
         {
@@ -109,19 +207,29 @@ internal sealed class CanvasRenderer
         float start = (origin & 3) switch { 0 => -MathF.PI / 2f, 1 => 0f, 2 => MathF.PI / 2f, _ => MathF.PI };
         float sweep = (clockwise ? -1f : 1f) * fill * 2f * MathF.PI;
         int segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Triangles);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vector2 previous = EdgePoint(centre, half, start);
         for (int segment = 1; segment <= segments; segment++)
         {
             Vector2 next = EdgePoint(centre, half, start + (sweep * segment / segments));
-            Rlgl.Vertex2f(centre.X, screenHeight - centre.Y);
-            Rlgl.Vertex2f(previous.X, screenHeight - previous.Y);
-            Rlgl.Vertex2f(next.X, screenHeight - next.Y);
+            RadialVertex(centre, rect, uv, screenHeight);
+            RadialVertex(previous, rect, uv, screenHeight);
+            RadialVertex(next, rect, uv, screenHeight);
             previous = next;
         }
 
         Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void RadialVertex(Vector2 point, EngineRect rect, EngineRect uv, int screenHeight)
+    {
+        float u = uv.X + ((point.X - rect.X) / rect.Width * uv.Width);
+        float v = uv.Y + ((point.Y - rect.Y) / rect.Height * uv.Height);
+        Rlgl.TexCoord2f(u, 1f - v);
+        Rlgl.Vertex2f(point.X, screenHeight - point.Y);
     }
 
     /// <summary>Where the ray from the centre at <paramref name="angle"/> leaves the rectangle.</summary>
@@ -131,73 +239,5 @@ internal sealed class CanvasRenderer
         float toSide = MathF.Abs(direction.X) > 1e-6f ? half.X / MathF.Abs(direction.X) : float.MaxValue;
         float toTop = MathF.Abs(direction.Y) > 1e-6f ? half.Y / MathF.Abs(direction.Y) : float.MaxValue;
         return centre + (direction * MathF.Min(toSide, toTop));
-    }
-
-    private void DrawText(Engine.UI.Text text, int screenHeight)
-    {
-        string value = text.Value;
-        if (value.Length == 0)
-        {
-            return;
-        }
-
-        var color = ColorBytes.From(text.DrawColor);
-        if (color.A == 0)
-        {
-            return;
-        }
-
-        var lines = text.Lines;
-        int size = text.LaidOutFontSize;
-        float scale = text.Canvas?.ScaleFactor ?? 1f;
-        float lineHeight = _fonts.LineHeight(text.Font, size) * text.LineSpacing * scale;
-        float pixelSize = size * scale;
-        var rect = text.RectTransform.GetScreenRect();
-        float block = lines.Count * lineHeight;
-        int anchor = (int)text.Alignment;
-        float top = (anchor / 3) switch
-        {
-            0 => rect.YMax,
-            1 => rect.Center.Y + (block * 0.5f),
-            _ => rect.YMin + block,
-        };
-
-        // An em box centred in the line, the baseline 0.8 em down it, so runs in different fonts share one baseline.
-        float baseline = ((lineHeight - pixelSize) * 0.5f) + (pixelSize * 0.8f);
-        for (int i = 0; i < lines.Count; i++)
-        {
-            var line = lines[i];
-            float width = line.Width * scale;
-            float x = (anchor % 3) switch
-            {
-                0 => rect.XMin,
-                1 => rect.Center.X - (width * 0.5f),
-                _ => rect.XMax - width,
-            };
-            float lineBaseline = screenHeight - (top - (i * lineHeight)) + baseline;
-            DrawLine(text, value, line, new Vector2(x, lineBaseline), pixelSize, color);
-        }
-    }
-
-    /// <summary>Draws one line, stepping over rich-text tags when the text reads markup.</summary>
-    private void DrawLine(Engine.UI.Text text, string value, TextLine line, Vector2 baselineLeft, float pixelSize, RlColor color)
-    {
-        int end = Math.Min(line.Start + line.Length, value.Length);
-        int runStart = line.Start;
-        float x = baselineLeft.X;
-        for (int i = line.Start; i < end; i++)
-        {
-            int tag = text.SupportRichText ? RichTextMarkup.TagLength(value, i) : 0;
-            if (tag == 0)
-            {
-                continue;
-            }
-
-            x += _fonts.DrawRun(value.AsSpan(runStart, i - runStart), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
-            i += tag - 1;
-            runStart = i + 1;
-        }
-
-        _fonts.DrawRun(value.AsSpan(runStart, Math.Max(0, end - runStart)), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
     }
 }

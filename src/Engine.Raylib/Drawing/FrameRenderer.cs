@@ -8,7 +8,7 @@ using Rl = Raylib_cs.Raylib;
 namespace Engine.Raylib.Drawing;
 
 /// <summary>
-/// Draws one engine frame into the open window: cameras, then canvases, then any screenshots asked for, between
+/// Draws one engine frame into the open window: cameras, canvases, the immediate-mode GUI, then any screenshots asked for, between
 /// Raylib's begin and end of drawing. Made once the window exists, with real text metrics for the UI model.
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly FontLibrary _fonts;
     private readonly CanvasRenderer _canvases;
+    private readonly ImmediateGuiRenderer _immediateGui;
 
     public FrameRenderer(EngineContext context)
     {
@@ -26,7 +27,8 @@ internal sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_textures);
         _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
-        _canvases = new CanvasRenderer(_fonts);
+        _canvases = new CanvasRenderer(_fonts, _textures);
+        _immediateGui = new ImmediateGuiRenderer(_fonts);
         _fonts.CollectWantedText = _canvases.RequestAllText;
         context.Service<TextServices>().Measurer = _fonts;
     }
@@ -39,6 +41,7 @@ internal sealed class FrameRenderer : IDisposable
             int height = Rl.GetScreenHeight();
             _world.Draw(height);
             _canvases.Draw(height);
+            _immediateGui.RunAndDraw();
         }
         catch (Exception exception)
         {
@@ -46,6 +49,8 @@ internal sealed class FrameRenderer : IDisposable
         }
         finally
         {
+            // Send what is still batched to the GPU first, or the capture would miss the last things drawn.
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
             TakeCaptures();
             Rl.EndDrawing();
         }

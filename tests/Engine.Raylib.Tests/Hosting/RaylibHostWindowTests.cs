@@ -61,6 +61,21 @@ public class RaylibHostWindowTests(ShowcaseRun run) : IClassFixture<ShowcaseRun>
     }
 
     [SkippableFact]
+    public void The_immediate_mode_button_is_drawn_over_the_canvases_with_its_label()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        var (x, y, width, height) = run.Probes["Immediate"];
+
+        // The face is a slate grey, a little see-through over the dark background.
+        int face = picture.Count(x, y, width, height, colour => colour.R is > 50 and < 110 && colour.B > colour.R + 10 && colour.B < colour.R + 40);
+        int ink = picture.Count(x, y, width, height, colour => colour.R > 200 && colour.G > 200 && colour.B > 200);
+
+        Assert.True(face > width * height / 2, $"only {face} pixels of the button face");
+        Assert.True(ink > 50, $"only {ink} pixels of label");
+    }
+
+    [SkippableFact]
     public void Clicking_the_button_in_the_window_recolours_the_red_cube()
     {
         SkipUnlessRan();

@@ -80,6 +80,7 @@ internal sealed class ShowcaseProbe : Behaviour
             Box("Red Cube Top", AroundPoint(RedCube.Transform.Position + new Vector3(0f, 0.5f, 0.1f))),
             Box("Yellow Sprite", AroundPoint(Sprite.Transform.Position)),
             Box("Button", ScreenBox(Button.GetComponent<Image>()!.RectTransform.GetScreenRect())),
+            Box("Immediate", ImmediateLabel.Box),
         };
         foreach (var text in Texts)
         {

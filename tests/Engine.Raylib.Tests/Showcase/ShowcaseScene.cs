@@ -8,7 +8,7 @@ using Engine.UI.Controls;
 
 namespace Engine.Raylib.Tests.Showcase;
 
-/// <summary>What the window tests look at: three unturned cubes, a sprite, a line of text in each script and a button that recolours the red cube.</summary>
+/// <summary>What the window tests look at: three unturned cubes, a sprite, a line of text in each script, an immediate-mode button and a canvas button that recolours the red cube.</summary>
 internal sealed class ShowcaseScene(string folder) : SceneDefinition
 {
     public static readonly (string Name, string Value)[] Texts =
@@ -50,11 +50,13 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         buttonImage.Color = Color.Magenta;
         var button = buttonImage.GameObject.AddComponent<Button>();
         button.TargetGraphic = buttonImage;
-        buttonImage.GameObject.AddComponent<PressOnClick>();
         var label = Ui<Engine.UI.Text>("Label", buttonImage.Transform, new Vector2(0f, 0f), Vector2.Zero, new Vector2(200f, 80f));
         label.Value = "Press";
         label.FontSize = 32;
         label.Alignment = TextAnchor.MiddleCenter;
+        label.GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
+        new GameObject("EventSystem").AddComponent<Engine.UI.Events.EventSystem>();
+        new GameObject("Immediate").AddComponent<ImmediateLabel>();
 
         var probe = new GameObject("Probe").AddComponent<ShowcaseProbe>();
         probe.Folder = folder;
