@@ -26,6 +26,11 @@ internal static class ShippedLocalisationKeys
         ("GameOver.NewHighScore", 0),
         ("GameOver.TargetCoins", 1),
         ("GameOver.TargetCoinsGot", 1),
+        ("GameOver.Title", 0),
+        ("GameOver.Time", 0),
+        ("GameOver.Coins", 0),
+        ("GameOver.Retry", 0),
+        ("GameOver.Continue", 0),
         ("FreePrize.Title", 0),
         ("FreePrize.Text1", 1),
         ("FreePrize.Text2", 0),
@@ -36,6 +41,9 @@ internal static class ShippedLocalisationKeys
         ("GameFeedback.AssumeLikeOptionaliOS", 1),
         ("GameFeedback.AssumeLikeOptionalAndroid", 1),
         ("GameFeedback.Unsure.No", 0),
+        ("GameFeedback.Rate", 0),
+        ("GameFeedback.Later", 0),
+        ("GameFeedback.NoThanks", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 

@@ -18,4 +18,9 @@ public static class AnalyticsEvents
     public static void GameStart()
     {
     }
+
+    /// <summary>Called the first time ever that the tutorial is completed.</summary>
+    public static void TutorialComplete()
+    {
+    }
 }
