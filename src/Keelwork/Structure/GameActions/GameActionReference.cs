@@ -15,4 +15,6 @@ public class GameActionReference : ScriptableObjectContainer<GameAction>
         get => _identifier;
         set => _identifier = value;
     }
+
+    protected override void RegisterKnownClasses() => GameActionClasses.Register();
 }

@@ -5,21 +5,24 @@ using Keelwork.Core.Game;
 using Keelwork.Structure.GameActions;
 using Keelwork.Structure.GameItemContexts;
 using Keelwork.Structure.GameItems;
-using Keelwork.Tests.Structure.GameItemContexts;
 
 namespace Keelwork.Tests.Structure.GameActions;
 
 public class GameActionGameItemContextTests
 {
-    private readonly FakeItemManager<Level> _levels = new(count: 3);
-
     public GameActionGameItemContextTests()
     {
         var host = new HeadlessHost();
-        host.Context.SetService<GameItemManagerCreator>(new FakeItemManagerCreator(_levels));
-        host.Load(new SceneFixture("Items", () => new GameObject("GameManager").AddComponent<GameManager>()));
+        host.Load(new SceneFixture("Items", () =>
+        {
+            var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+            gameManager.LevelSetupMode = SetupMode.Automatic;
+            gameManager.NumberOfAutoCreatedLevels = 3;
+        }));
         host.RunFrame();
     }
+
+    private static LevelGameItemManager Levels => GameManager.Instance!.Levels!;
 
     private sealed class ItemAction : GameActionGameItemContextSelectableType
     {
@@ -45,7 +48,8 @@ public class GameActionGameItemContextTests
         var action = Make(mode, number: 2);
         Assert.Equal(first, action.GameItem!.Number);
 
-        var other = new FakeItemManager<Level>(count: 3);
+        var other = new LevelGameItemManager();
+        other.Load(1, 3);
         other.SelectByNumber(3);
         GameManager.Instance!.Levels = other;
 
@@ -59,7 +63,8 @@ public class GameActionGameItemContextTests
         var action = Make(GameItemContextMode.Selected);
         action.GameItemType = GameItemType.Player;
 
-        Assert.Null(action.GameItem);
+        Assert.Same(GameManager.Instance!.Player, action.GameItem);
+        Assert.NotNull(action.GameItem);
     }
 
     [Fact]
@@ -71,7 +76,7 @@ public class GameActionGameItemContextTests
         action.SetObjectReferences([levelContext]);
         Assert.Same(levelContext, action.Context.ReferencedGameItemContextBase);
         Assert.Equal([levelContext], action.GetObjectReferences()!);
-        Assert.Same(_levels.GetItem(1), action.GameItem);
+        Assert.Same(Levels.GetItem(1), action.GameItem);
 
         action.SetObjectReferences([new GameObject("not a context")]);
         Assert.Null(action.Context.ReferencedGameItemContextBase);

@@ -13,7 +13,7 @@ internal sealed class FakeItemManager<T> : IGameItemManager<T>
     {
         for (int number = 1; number <= count; number++)
         {
-            _items.Add(new T { Number = number, Name = $"item {number}" });
+            _items.Add(new T { Number = number });
         }
 
         _selected = _items.FirstOrDefault();

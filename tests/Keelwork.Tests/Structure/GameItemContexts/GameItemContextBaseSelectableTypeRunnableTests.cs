@@ -10,8 +10,8 @@ namespace Keelwork.Tests.Structure.GameItemContexts;
 public class GameItemContextBaseSelectableTypeRunnableTests
 {
     private readonly HeadlessHost _host = new();
-    private readonly FakeItemManager<Level> _levels = new(count: 3);
-    private readonly FakeItemManager<World> _worlds = new(count: 2);
+
+    private static LevelGameItemManager Levels => GameManager.Instance!.Levels!;
 
     private sealed class ItemView : GameItemContextBaseSelectableTypeRunnable
     {
@@ -26,8 +26,9 @@ public class GameItemContextBaseSelectableTypeRunnableTests
         ItemView? view = null;
         _host.Load(new SceneFixture("Items", () =>
         {
-            _host.Context.SetService<GameItemManagerCreator>(new FakeItemManagerCreator(_levels, _worlds));
-            new GameObject("GameManager").AddComponent<GameManager>();
+            var gameManager = new GameObject("GameManager").AddComponent<GameManager>();
+            gameManager.LevelSetupMode = SetupMode.Automatic;
+            gameManager.NumberOfAutoCreatedLevels = 3;
             var holder = new GameObject("view");
             holder.SetActive(false);
             view = holder.AddComponent<ItemView>();
@@ -40,12 +41,12 @@ public class GameItemContextBaseSelectableTypeRunnableTests
 
     [Theory]
     [InlineData(GameItemType.Level, "start:Level1", "change:Level3")]
-    [InlineData(GameItemType.World, "start:World1", null)]
+    [InlineData(GameItemType.Player, "start:Player0", null)]
     public void It_follows_the_selection_of_the_kind_set_in_its_data(GameItemType type, string atStart, string? afterLevelChange)
     {
         var view = Load((_, view) => view.GameItemType = type);
 
-        _levels.SelectByNumber(3);
+        Levels.SelectByNumber(3);
 
         string[] expected = afterLevelChange is null ? [atStart] : [atStart, afterLevelChange];
         Assert.Equal(expected, view.Runs);
@@ -55,12 +56,13 @@ public class GameItemContextBaseSelectableTypeRunnableTests
     public void Destroyed_after_the_levels_manager_was_replaced_it_leaves_the_old_manager()
     {
         var view = Load((_, view) => view.GameItemType = GameItemType.Level);
-        GameManager.Instance!.Levels = new FakeItemManager<Level>(count: 1);
+        var oldLevels = Levels;
+        GameManager.Instance!.Levels = new LevelGameItemManager();
 
         EngineObject.DestroyImmediate(view.GameObject);
-        _levels.SelectByNumber(2);
+        oldLevels.SelectByNumber(2);
 
-        Assert.Equal(0, _levels.ListenerCount);
+        Assert.Null(oldLevels.SelectionChangedCallback);
         Assert.Equal(["start:Level1"], view.Runs);
     }
 
@@ -75,7 +77,7 @@ public class GameItemContextBaseSelectableTypeRunnableTests
             view.GameItemType = GameItemType.Level;
         });
 
-        _levels.SelectByNumber(2);
+        Levels.SelectByNumber(2);
 
         Assert.Equal(["start:Level1", "change:Level2"], view.Runs);
     }
@@ -85,11 +87,12 @@ public class GameItemContextBaseSelectableTypeRunnableTests
     {
         var view = Load((_, _) => { });
         var holder = view.GameObject;
-        _worlds.SelectByNumber(2);
+        var gameManager = GameManager.Instance!;
+        Levels.SelectByNumber(2);
 
-        Assert.Same(_levels.GetItem(1), holder.AddComponent<LevelGameItemContext>().GameItem);
-        Assert.Same(_worlds.GetItem(2), holder.AddComponent<WorldGameItemContext>().GameItem);
-        Assert.Null(holder.AddComponent<PlayerGameItemContext>().GetGameItemManager());
-        Assert.Null(holder.AddComponent<CharacterGameItemContext>().GetGameItemManager());
+        Assert.Same(Levels.GetItem(2), holder.AddComponent<LevelGameItemContext>().GameItem);
+        Assert.Same(gameManager.Players, holder.AddComponent<PlayerGameItemContext>().GetGameItemManager());
+        Assert.Same(gameManager.Worlds, holder.AddComponent<WorldGameItemContext>().GetGameItemManager());
+        Assert.Same(gameManager.Characters, holder.AddComponent<CharacterGameItemContext>().GetGameItemManager());
     }
 }
