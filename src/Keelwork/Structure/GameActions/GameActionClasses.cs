@@ -11,5 +11,6 @@ public static class GameActionClasses
     {
         KnownTypes.Register<GameActionWinLevel>();
         KnownTypes.Register<GameActionLoseLevel>();
+        KnownTypes.Register<GameActionWinStar>();
     }
 }
