@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Rendering;
 using Keelwork.Core.Game;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -13,20 +14,20 @@ public partial class GameItem
     {
         get
         {
-            if (_localisableName.IsLocalised && string.IsNullOrEmpty(_localisableName.Data))
+            if (_localisableName.IsKeyEmpty())
             {
-                return GameItemTexts.Get(_prefsPrefix + "Name") ?? IdentifierBase + " " + Number.ToString(CultureInfo.InvariantCulture);
+                return GlobalLocalisation.GetText(_prefsPrefix + "Name") ?? IdentifierBase + " " + Number.ToString(CultureInfo.InvariantCulture);
             }
 
-            return _localisableName.GetValue();
+            return _localisableName.GetValue() ?? string.Empty;
         }
     }
 
     /// <summary>The description in the current language; without a configured key, the text for "{prefix}Desc" or the key itself.</summary>
     public string Description =>
-        _localisableDescription.IsLocalised && string.IsNullOrEmpty(_localisableDescription.Data)
-            ? GameItemTexts.GetOrKey(_prefsPrefix + "Desc")
-            : _localisableDescription.GetValue();
+        (_localisableDescription.IsKeyEmpty()
+            ? GlobalLocalisation.GetText(_prefsPrefix + "Desc", keyAsFallback: true)
+            : _localisableDescription.GetValue()) ?? string.Empty;
 
     /// <summary>The configured sprite, or the resource "{kind}\{kind}_{number}", looked up once.</summary>
     public Sprite? Sprite
@@ -44,20 +45,21 @@ public partial class GameItem
         }
     }
 
-    /// <summary>The sprite of the first entry of that use or, for <see cref="LocalisableSpriteType.Custom"/>, of that name.</summary>
+    /// <summary>The current language's sprite of the first entry of that use or, for <see cref="LocalisableSpriteType.Custom"/>, of that name.</summary>
     public Sprite? GetSpriteByType(LocalisableSpriteType type, string? name = null)
     {
         var entry = _localisableSprites.Find(candidate =>
             type == LocalisableSpriteType.Custom ? string.Equals(candidate.Name, name, StringComparison.Ordinal) : candidate.LocalisableSpriteType == type);
-        return entry?.LocalisableSprite.IsAlive() == true ? entry.LocalisableSprite : null;
+        var sprite = entry?.LocalisableSprite?.GetSprite(useDefault: true);
+        return sprite.IsAlive() ? sprite : null;
     }
 
-    /// <summary>A copy of the template of the first entry of that use (or name), placed under <paramref name="parent"/>; null without one.</summary>
+    /// <summary>A copy of the current language's template of the first entry of that use (or name), placed under <paramref name="parent"/>; null without one.</summary>
     public GameObject? InstantiateTemplateByType(LocalisablePrefabType type, string? name = null, Transform? parent = null, bool worldPositionStays = false)
     {
         var entry = _localisablePrefabs.Find(candidate =>
             type == LocalisablePrefabType.Custom ? string.Equals(candidate.Name, name, StringComparison.Ordinal) : candidate.LocalisablePrefabType == type);
-        var template = entry?.LocalisablePrefab;
+        var template = entry?.LocalisablePrefab?.GetPrefab(useDefault: true);
         if (!template.IsAlive())
         {
             return null;

@@ -6,6 +6,7 @@ using Engine.Serialization;
 using Keelwork.Core.Messaging;
 using Keelwork.Core.Persistence;
 using Keelwork.Core.Values;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -21,10 +22,10 @@ namespace Keelwork.Structure.GameItems;
 public partial class GameItem : DataAsset
 {
     [SerializeField]
-    private GameItemText _localisableName = new(isLocalised: true, data: string.Empty);
+    private LocalisableText _localisableName = LocalisableText.CreateLocalised(string.Empty);
 
     [SerializeField]
-    private GameItemText _localisableDescription = new(isLocalised: true, data: string.Empty);
+    private LocalisableText _localisableDescription = LocalisableText.CreateLocalised(string.Empty);
 
     [SerializeField]
     private bool _startUnlocked;
@@ -199,8 +200,8 @@ public partial class GameItem : DataAsset
         Player? player,
         MessageBroker? messenger,
         int number,
-        GameItemText? localisableName,
-        GameItemText? localisableDescription,
+        LocalisableText? localisableName,
+        LocalisableText? localisableDescription,
         Sprite? sprite,
         int valueToUnlock,
         string identifierBase,
@@ -209,8 +210,8 @@ public partial class GameItem : DataAsset
         IdentifierBase = identifierBase;
         IdentifierBasePrefs = identifierBasePrefs;
         Number = number;
-        _localisableName = localisableName ?? new GameItemText(isLocalised: false, data: string.Empty);
-        _localisableDescription = localisableDescription ?? new GameItemText(isLocalised: false, data: string.Empty);
+        _localisableName = localisableName ?? LocalisableText.CreateNonLocalised(string.Empty);
+        _localisableDescription = localisableDescription ?? LocalisableText.CreateNonLocalised(string.Empty);
         _sprite = sprite;
         _spriteTriedLoading = false;
         _valueToUnlock = valueToUnlock;

@@ -2,10 +2,11 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Diagnostics;
 using Keelwork.Core.Game;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
-public abstract partial class GameItemManager<T, TParent>
+public partial class GameItemManager<T, TParent>
 {
     /// <summary>Creates the items from <paramref name="first"/> to <paramref name="last"/>, each from its resource when there is one, else empty.</summary>
     /// <remarks>An item from resources is a copy of the asset, numbered for the number it was loaded for.</remarks>
@@ -127,8 +128,8 @@ public abstract partial class GameItemManager<T, TParent>
             GameManager.Instance?.Player,
             GameManager.SafeMessenger,
             number,
-            new GameItemText(isLocalised: true, data: string.Empty),
-            new GameItemText(isLocalised: true, data: string.Empty),
+            LocalisableText.CreateLocalised(string.Empty),
+            LocalisableText.CreateLocalised(string.Empty),
             sprite: null,
             valueToUnlock,
             identifierBase: string.Empty,

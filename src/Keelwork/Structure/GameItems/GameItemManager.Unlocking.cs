@@ -4,7 +4,7 @@ namespace Keelwork.Structure.GameItems;
 
 // An item is unlockable for (maxValue, onlyLocked) when it does not start unlocked, unlocks with coins, is still
 // locked if onlyLocked, and costs at most maxValue.
-public abstract partial class GameItemManager<T, TParent>
+public partial class GameItemManager<T, TParent>
 {
     public List<T> GetUnlockableItems(int maxValue, bool onlyLocked)
     {

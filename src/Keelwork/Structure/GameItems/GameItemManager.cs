@@ -13,7 +13,7 @@ namespace Keelwork.Structure.GameItems;
 /// callbacks, queues the kind's message and stores the new number (without saving the store). Enumerating the
 /// manager hands out its items in order, each one the <see cref="LoopGameItem"/> while it is handed out.
 /// </remarks>
-public abstract partial class GameItemManager<T, TParent> : IGameItemManager<T>, IEnumerable<T>
+public partial class GameItemManager<T, TParent> : IGameItemManager<T>, IEnumerable<T>
     where T : GameItem, new()
     where TParent : GameItem
 {
@@ -22,12 +22,12 @@ public abstract partial class GameItemManager<T, TParent> : IGameItemManager<T>,
     private T? _selected;
     private bool _trackSelection;
 
-    protected GameItemManager()
+    public GameItemManager()
         : this(null)
     {
     }
 
-    protected GameItemManager(TParent? parent)
+    public GameItemManager(TParent? parent)
     {
         TypeFullName = typeof(T).FullName ?? typeof(T).Name;
         ItemTypeName = typeof(T).Name;
@@ -166,8 +166,10 @@ public abstract partial class GameItemManager<T, TParent> : IGameItemManager<T>,
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>The kind's reaction to a selection change: queue its message.</summary>
-    protected abstract void OnSelectedChanged(T? newItem, T? oldItem);
+    /// <summary>The kind's reaction to a selection change: the kinds queue their message; a manager of generic items has none.</summary>
+    protected virtual void OnSelectedChanged(T? newItem, T? oldItem)
+    {
+    }
 
     private T? Neighbour(int index, int step)
     {

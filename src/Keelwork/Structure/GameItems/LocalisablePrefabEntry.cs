@@ -1,4 +1,4 @@
-using Engine.Core;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -10,5 +10,5 @@ public class LocalisablePrefabEntry
 
     public string Name = string.Empty;
 
-    public GameObject? LocalisablePrefab;
+    public LocalisablePrefab? LocalisablePrefab;
 }

@@ -1,4 +1,4 @@
-using Engine.Rendering;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -10,5 +10,5 @@ public class LocalisableSpriteEntry
 
     public string Name = string.Empty;
 
-    public Sprite? LocalisableSprite;
+    public LocalisableSprite? LocalisableSprite;
 }

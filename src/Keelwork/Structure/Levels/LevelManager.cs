@@ -55,6 +55,9 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public int StartStarsWon { get; set; }
 
+    /// <summary>The level's stars mask when it started or was reset, so the stars won in this play can be told apart.</summary>
+    public int StartStarsWonMask { get; set; }
+
     /// <summary>The level score the end-of-level dialog captured when it opened; the fortune wheel multiplies it.</summary>
     public int tempScore { get; set; }
 
@@ -81,6 +84,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (level is not null)
         {
             StartStarsWon = level.StarsWonCount;
+            StartStarsWonMask = level.StarsWon;
         }
 
         IsLevelStarted = true;
@@ -178,6 +182,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         level.Coins = 0;
         level.Score = 0;
         StartStarsWon = level.StarsWonCount;
+        StartStarsWonMask = level.StarsWon;
     }
 
     /// <summary>Records the tutorial as done, the first time only.</summary>

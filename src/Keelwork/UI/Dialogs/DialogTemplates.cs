@@ -12,6 +12,7 @@ namespace Keelwork.UI.Dialogs;
 public static class DialogTemplates
 {
     public const string GameFeedbackDialogName = "GameFeedbackDialog";
+    public const string GameOverName = "GameOver";
 
     private static readonly Vector2 s_messageSize = new(620f, 400f);
 
@@ -19,6 +20,7 @@ public static class DialogTemplates
     {
         library.Register(DialogManager.ResourceFolder + DialogManager.GeneralMessageName, typeof(GameObject), () => GeneralMessage());
         library.Register(DialogManager.ResourceFolder + GameFeedbackDialogName, typeof(GameObject), () => GameFeedbackDialog());
+        library.Register(DialogManager.ResourceFolder + GameOverName, typeof(GameObject), () => GameOver());
     }
 
     /// <summary>Title, image, two texts and a row for the text buttons each show asks for.</summary>
@@ -33,6 +35,9 @@ public static class DialogTemplates
             DialogParts.Button("LaterButton", row, "Later", "GameFeedback.Later", primary: false, dialog, nameof(DialogInstance.DoneCustom), ListenerArgument.Int, 0);
             DialogParts.Button(DialogInstance.NoButtonName, row, "No, thanks", "GameFeedback.NoThanks", primary: false, dialog, nameof(DialogInstance.DoneNo));
         });
+
+    /// <summary>The end-of-level dialog for a game scene to place: results panel, statistics, retry and continue.</summary>
+    public static GameObject GameOver() => GameOverTemplate.Build();
 
     private static GameObject MessageDialog(string name, Action<DialogInstance, GameObject> addButtons) =>
         DialogParts.ScreenRoot(name, root =>

@@ -1,8 +1,10 @@
+using Engine.Assets;
 using Engine.Diagnostics;
 using Engine.Rendering;
 using Keelwork.Core.Messages;
 using Keelwork.Core.Values;
 using Keelwork.Structure.GameItems;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Tests.Structure.GameItems;
 
@@ -102,10 +104,27 @@ public class GameItemTests
     }
 
     [Fact]
+    public void Default_name_and_description_keys_are_looked_up_in_the_current_language()
+    {
+        var table = DataAsset.CreateInstance<LocalisationData>();
+        table.AddLanguage("English", "en");
+        table.AddEntry("W2.Name").Languages[0] = "Misty Isles";
+        table.AddEntry("W2.Desc").Languages[0] = "Fog and ferries";
+        var configuration = DataAsset.CreateInstance<LocalisationConfiguration>();
+        configuration.SetupMode = LocalisationSetupMode.Specified;
+        configuration.SpecifiedLocalisationData = [table];
+        GlobalLocalisation.Load(configuration);
+
+        var world = _fixture.Create<World>(2);
+
+        Assert.Equal(("Misty Isles", "Fog and ferries"), (world.Name, world.Description));
+    }
+
+    [Fact]
     public void Literal_texts_are_returned_as_they_are()
     {
         var item = new Character();
-        item.Initialise(GameConfiguration.Instance, null, null, 1, new GameItemText(false, "Ada"), new GameItemText(false, "Brave"), null, 0, string.Empty, string.Empty);
+        item.Initialise(GameConfiguration.Instance, null, null, 1, LocalisableText.CreateNonLocalised("Ada"), LocalisableText.CreateNonLocalised("Brave"), null, 0, string.Empty, string.Empty);
 
         Assert.Equal(("Ada", "Brave"), (item.Name, item.Description));
     }

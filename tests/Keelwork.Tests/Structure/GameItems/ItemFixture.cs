@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Preferences;
 using Keelwork.Core.Messaging;
 using Keelwork.Structure.GameItems;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Tests.Structure.GameItems;
 
@@ -47,7 +48,7 @@ internal sealed class ItemFixture
         where T : GameItem, new()
     {
         var item = new T();
-        item.Initialise(GameConfiguration.Instance, player, Messenger, number, new GameItemText(true, string.Empty), new GameItemText(true, string.Empty), null, 10, string.Empty, string.Empty);
+        item.Initialise(GameConfiguration.Instance, player, Messenger, number, LocalisableText.CreateLocalised(string.Empty), LocalisableText.CreateLocalised(string.Empty), null, 10, string.Empty, string.Empty);
         return item;
     }
 

@@ -186,4 +186,21 @@ public class DialogInstanceTests
 
         Assert.True(DialogFixture.IsActive(dialog, DialogInstance.OkButtonName));
     }
+
+    [Fact]
+    public void A_swap_button_hands_an_open_dialog_over_to_another()
+    {
+        var fixture = new DialogFixture();
+        var source = fixture.Manager.Show(text: "First")!;
+        var target = fixture.Manager.Create("GeneralMessage")!;
+        var swap = new GameObject("Swap").AddComponent<OnButtonClickSwapDialogInstance>();
+        swap.Source = source;
+        swap.Target = target;
+
+        swap.OnClick();
+
+        Assert.False(source.IsShown);
+        Assert.True(target.IsShown);
+        Assert.Equal(1, DialogManager.Count);
+    }
 }
