@@ -59,6 +59,13 @@ internal abstract class ContactSpace<TCollider, TShape>
         registration.Slot = ContactRegistration.Unregistered;
     }
 
+    /// <summary>Registers the collider afresh under a new id, which ends its old contacts.</summary>
+    public void Rejoin(TCollider collider)
+    {
+        Unregister(collider);
+        Register(collider);
+    }
+
     public void Step()
     {
         int live = TakeSnapshots();

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Diagnostics;
-using Engine.Serialization;
 using Keelwork.Core.Game;
 
 namespace Keelwork.Structure.Colliders;
@@ -11,105 +10,22 @@ namespace Keelwork.Structure.Colliders;
 /// Warns when created that it is to be replaced by <see cref="CollisionHandler"/>. Leaving is always processed;
 /// staying only with <see cref="ProcessWithin"/>. Subclasses add their effect in the occurred hooks.
 /// </remarks>
-public partial class GenericCollider : Behaviour
+public partial class GenericCollider : TaggedContactBehaviour<GenericCollider.TriggerData>
 {
-    [SerializeField]
-    private string _collidingTag = "Player";
-
-    [SerializeField]
-    private float _interval;
-
-    [SerializeField]
-    private DisableAfterUseType _disableAfterUse = DisableAfterUseType.None;
-
-    [SerializeField]
-    private bool _onlyWhenLevelRunning = true;
-
-    [SerializeField]
-    private TriggerData _enter = new();
-
-    [SerializeField]
-    private bool _processWithin;
-
-    [SerializeField]
-    private float _runInterval;
-
-    [SerializeField]
-    private TriggerData _within = new();
-
-    [SerializeField]
-    private TriggerData _exit = new();
-
-    private readonly ContactGate _gate = new();
-
-    public string CollidingTag
-    {
-        get => _collidingTag;
-        set => _collidingTag = value;
-    }
-
-    public float Interval
-    {
-        get => _interval;
-        set => _interval = value;
-    }
-
-    public DisableAfterUseType DisableAfterUse
-    {
-        get => _disableAfterUse;
-        set => _disableAfterUse = value;
-    }
-
-    public bool OnlyWhenLevelRunning
-    {
-        get => _onlyWhenLevelRunning;
-        set => _onlyWhenLevelRunning = value;
-    }
-
-    public TriggerData Enter
-    {
-        get => _enter;
-        set => _enter = value;
-    }
-
-    public bool ProcessWithin
-    {
-        get => _processWithin;
-        set => _processWithin = value;
-    }
-
-    public float RunInterval
-    {
-        get => _runInterval;
-        set => _runInterval = value;
-    }
-
-    public TriggerData Within
-    {
-        get => _within;
-        set => _within = value;
-    }
-
-    public TriggerData Exit
-    {
-        get => _exit;
-        set => _exit = value;
-    }
-
     protected override void Awake()
     {
-        _gate.RememberColliders(GameObject);
+        base.Awake();
         Log.Warning(GameObject.Name + " : All old colliders are replaced in favour of the new, more powerful, Game Collider (Add Component | Keelwork | Game Structure | Game Collider) and will in the future be removed. Please convert your game to use this new component.");
     }
 
     public virtual void ProcessExit(GameObject other)
     {
-        if (!_gate.Admits(this, _onlyWhenLevelRunning, _collidingTag, other) || _gate.IsUsedUp)
+        if (!AdmitsExit(other))
         {
             return;
         }
 
-        Run(_exit, other);
+        Run(Exit, other);
         ExitOccurred(other);
     }
 
@@ -119,25 +35,25 @@ public partial class GenericCollider : Behaviour
 
     public virtual void ProcessStay(GameObject other)
     {
-        if (!_gate.Admits(this, _onlyWhenLevelRunning, _collidingTag, other) || !_gate.TryStay(_runInterval))
+        if (!AdmitsStay(other))
         {
             return;
         }
 
-        Run(_within, other);
+        Run(Within, other);
         StayOccurred(other);
     }
 
     public virtual void ProcessEnter(GameObject other)
     {
-        if (!_gate.Admits(this, _onlyWhenLevelRunning, _collidingTag, other) || !_gate.TryEnter(_interval))
+        if (!AdmitsEnter(other))
         {
             return;
         }
 
-        Run(_enter, other);
+        Run(Enter, other);
         EnterOccurred(other);
-        _gate.DisableAfterUse(_disableAfterUse, this);
+        DisableAfterEnter();
     }
 
     public virtual void StayOccurred(GameObject other)
