@@ -6,6 +6,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
 using Keelwork.Structure.Components;
+using Keelwork.Structure.GameItemContexts;
 using Keelwork.UI.Dialogs;
 
 namespace Keelwork.UI.Buttons;
@@ -30,6 +31,20 @@ public static class SelectionTemplates
     {
         library.Register(Folder + LevelButtonName, typeof(GameObject), () => LevelButtonTile());
         library.Register(Folder + WorldPageName, typeof(GameObject), () => WorldPage(ResourceStore.Load<GameObject>(Folder + LevelButtonName)));
+    }
+
+    /// <summary>Places a copy of the world page under <paramref name="parent"/> for one world, so its title and stars name that world.</summary>
+    /// <remarks>Call it before the copy starts; its level grid still shows the selected world's levels, as the world selector expects.</remarks>
+    public static GameObject PlaceWorldPage(GameObject page, Transform? parent, int worldNumber)
+    {
+        var copy = EngineObject.Instantiate(page, parent, worldPositionStays: false);
+        if (copy.FindInHierarchy(StarsName, includeInactive: true)?.GetComponent<ShowWorldStars>() is { } stars)
+        {
+            stars.Context.ContextMode = GameItemContextMode.ByNumber;
+            stars.Context.Number = worldNumber;
+        }
+
+        return copy;
     }
 
     /// <summary>A rounded tile with a big level number, its stars, and for a locked level a veil, a lock and the coin price.</summary>
