@@ -89,7 +89,40 @@ public sealed partial class RaylibHost
     private bool OpenWindow()
     {
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+
+        // Multisampling is chosen when a window opens, and is worth it only on a GPU: on a software renderer four samples
+        // a pixel cost more than the rest of a frame. So the first window opens hidden and plain, and asks the renderer.
+        if (!InitWindow(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow))
+        {
+            return false;
+        }
+
+        if (SoftwareRenderer.CurrentRendererName() is { } renderer && SoftwareRenderer.IsSoftware(renderer))
+        {
+            Log.Info($"Software renderer \"{renderer}\": drawing without multisampling.");
+        }
+        else
+        {
+            // Raylib adds configuration flags to the ones set before, so this window is resizable and hidden too.
+            Rl.CloseWindow();
+            if (!InitWindow(ConfigFlags.Msaa4xHint))
+            {
+                return false;
+            }
+        }
+
+        Rl.ClearWindowState(ConfigFlags.HiddenWindow);
+
+        // Escape is the game's back key, not a way to close the window.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(Options.TargetFps);
+        OpenDevices();
+        return true;
+    }
+
+    private bool InitWindow(ConfigFlags flags)
+    {
+        Rl.SetConfigFlags(flags);
         Rl.InitWindow(Options.Width, Options.Height, Options.Title);
         if (!Rl.IsWindowReady())
         {
@@ -97,10 +130,6 @@ public sealed partial class RaylibHost
             return false;
         }
 
-        // Escape is the game's back key, not a way to close the window.
-        Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(Options.TargetFps);
-        OpenDevices();
         return true;
     }
 

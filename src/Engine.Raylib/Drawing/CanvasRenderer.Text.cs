@@ -62,11 +62,11 @@ internal sealed partial class CanvasRenderer
                 continue;
             }
 
-            x += _fonts.DrawRun(value.AsSpan(runStart, i - runStart), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
+            x += _fonts.DrawRun(value.AsSpan(runStart, i - runStart), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color, _batch);
             i += tag - 1;
             runStart = i + 1;
         }
 
-        _fonts.DrawRun(value.AsSpan(runStart, Math.Max(0, end - runStart)), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color);
+        _fonts.DrawRun(value.AsSpan(runStart, Math.Max(0, end - runStart)), text.Font, pixelSize, new Vector2(x, baselineLeft.Y), color, _batch);
     }
 }

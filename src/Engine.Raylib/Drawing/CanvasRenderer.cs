@@ -6,7 +6,6 @@ using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
 using EngineRect = Engine.Mathematics.Rect;
 using Image = Engine.UI.Image;
-using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
 using RlTexture = Raylib_cs.Texture2D;
 
@@ -25,12 +24,14 @@ internal sealed partial class CanvasRenderer
 
     private readonly FontLibrary _fonts;
     private readonly TextureCache _textures;
+    private readonly UiBatch _batch;
     private readonly List<Shadow> _effects = [];
 
-    public CanvasRenderer(FontLibrary fonts, TextureCache textures)
+    public CanvasRenderer(FontLibrary fonts, TextureCache textures, UiBatch batch)
     {
         _fonts = fonts;
         _textures = textures;
+        _batch = batch;
     }
 
     public void Draw(int screenHeight)
@@ -50,6 +51,7 @@ internal sealed partial class CanvasRenderer
             DrawGraphic(graphics[i], Vector2.Zero, null, screenHeight);
         }
 
+        _batch.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
     }
@@ -114,6 +116,7 @@ internal sealed partial class CanvasRenderer
             return;
         }
 
+        _batch.BeginElement();
         var rect = graphic.RectTransform.GetScreenRect();
         rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
         switch (graphic)
@@ -182,7 +185,7 @@ internal sealed partial class CanvasRenderer
         new(whole.X + (fraction.X * whole.Width), whole.Y + (fraction.Y * whole.Height), fraction.Width * whole.Width, fraction.Height * whole.Height);
 
     /// <summary>A texture's part (texture coordinates from the bottom-left) stretched over a screen rect (pixels from the bottom-left).</summary>
-    private static void DrawTextured(RlTexture texture, EngineRect uv, EngineRect rect, RlColor color, int screenHeight)
+    private void DrawTextured(RlTexture texture, EngineRect uv, EngineRect rect, RlColor color, int screenHeight)
     {
         if (rect.Width <= 0f || rect.Height <= 0f)
         {
@@ -191,11 +194,11 @@ internal sealed partial class CanvasRenderer
 
         // Image rows run down: the source's top is the uv rect's top edge counted from the texture's top.
         var source = new Rectangle(uv.X * texture.Width, (1f - uv.YMax) * texture.Height, uv.Width * texture.Width, uv.Height * texture.Height);
-        Rl.DrawTexturePro(texture, source, ToRaylib(rect, screenHeight), Vector2.Zero, 0f, color);
+        _batch.AddRect(texture, source, ToRaylib(rect, screenHeight), color);
     }
 
     /// <summary>A pie of the rectangle: from the origin side (0 bottom, 1 right, 2 top, 3 left) around by the fill.</summary>
-    private static void DrawRadial(RlTexture texture, EngineRect uv, EngineRect rect, float fill, int origin, bool clockwise, RlColor color, int screenHeight)
+    private void DrawRadial(RlTexture texture, EngineRect uv, EngineRect rect, float fill, int origin, bool clockwise, RlColor color, int screenHeight)
     {
         if (fill <= 0f)
         {
@@ -207,29 +210,30 @@ internal sealed partial class CanvasRenderer
         float start = (origin & 3) switch { 0 => -MathF.PI / 2f, 1 => 0f, 2 => MathF.PI / 2f, _ => MathF.PI };
         float sweep = (clockwise ? -1f : 1f) * fill * 2f * MathF.PI;
         int segments = Math.Max(1, (int)MathF.Ceiling(RadialSegments * fill));
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Triangles);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vector2 previous = EdgePoint(centre, half, start);
         for (int segment = 1; segment <= segments; segment++)
         {
             Vector2 next = EdgePoint(centre, half, start + (sweep * segment / segments));
-            RadialVertex(centre, rect, uv, screenHeight);
-            RadialVertex(previous, rect, uv, screenHeight);
-            RadialVertex(next, rect, uv, screenHeight);
+            _batch.AddTriangle(
+                texture.Id,
+                color,
+                ToScreen(centre, screenHeight),
+                ToScreen(previous, screenHeight),
+                ToScreen(next, screenHeight),
+                RadialUv(centre, rect, uv),
+                RadialUv(previous, rect, uv),
+                RadialUv(next, rect, uv));
             previous = next;
         }
-
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
-    private static void RadialVertex(Vector2 point, EngineRect rect, EngineRect uv, int screenHeight)
+    private static Vector2 ToScreen(Vector2 point, int screenHeight) => new(point.X, screenHeight - point.Y);
+
+    private static Vector2 RadialUv(Vector2 point, EngineRect rect, EngineRect uv)
     {
         float u = uv.X + ((point.X - rect.X) / rect.Width * uv.Width);
         float v = uv.Y + ((point.Y - rect.Y) / rect.Height * uv.Height);
-        Rlgl.TexCoord2f(u, 1f - v);
-        Rlgl.Vertex2f(point.X, screenHeight - point.Y);
+        return new Vector2(u, 1f - v);
     }
 
     /// <summary>Where the ray from the centre at <paramref name="angle"/> leaves the rectangle.</summary>

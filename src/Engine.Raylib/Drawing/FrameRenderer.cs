@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly EngineContext _context;
     private readonly TextureCache _textures = new();
+    private readonly UiBatch _uiBatch = new();
     private readonly WorldRenderer _world;
     private readonly FontLibrary _fonts;
     private readonly CanvasRenderer _canvases;
@@ -27,8 +28,8 @@ internal sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_textures);
         _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
-        _canvases = new CanvasRenderer(_fonts, _textures);
-        _immediateGui = new ImmediateGuiRenderer(_fonts);
+        _canvases = new CanvasRenderer(_fonts, _textures, _uiBatch);
+        _immediateGui = new ImmediateGuiRenderer(_fonts, _textures, _uiBatch);
         _fonts.CollectWantedText = _canvases.RequestAllText;
         context.Service<TextServices>().Measurer = _fonts;
     }

@@ -1,9 +1,9 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Rendering;
 using Raylib_cs;
 using EngineColor = Engine.Mathematics.Color;
 using Rl = Raylib_cs.Raylib;
-using RlMaterial = Raylib_cs.Material;
 
 namespace Engine.Raylib.Drawing;
 
@@ -29,22 +29,23 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
-    private readonly LitShader _litShader = new();
+    private readonly MeshShader _meshShader = new();
+    private readonly MeshBatchRenderer _meshBatches;
     private readonly List<SpriteRenderer> _sprites = [];
-    private RlMaterial _litMaterial;
-    private RlMaterial _unlitMaterial;
 
-    public WorldRenderer(TextureCache textures) => _textures = textures;
+    public WorldRenderer(TextureCache textures)
+    {
+        _textures = textures;
+        _meshBatches = new MeshBatchRenderer(_meshes, textures, _meshShader);
+    }
 
     public int MeshCount => _meshes.Count;
 
     public void Load()
     {
-        _unlitMaterial = Rl.LoadMaterialDefault();
-        _litMaterial = Rl.LoadMaterialDefault();
-        if (_litShader.Load())
+        if (!_meshShader.Load())
         {
-            _litMaterial.Shader = _litShader.Shader;
+            Log.Error("The mesh shader did not compile; meshes are not drawn.");
         }
     }
 
@@ -74,19 +75,20 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     public void Dispose()
     {
+        _meshBatches.Dispose();
         _meshes.Dispose();
-        _litShader.Dispose();
+        _meshShader.Dispose();
     }
 
     private void SetLight(Light? light)
     {
         if (light is null)
         {
-            _litShader.SetLight(Light.DefaultDirection, EngineColor.White, Diffuse, new Vector3(Ambient));
+            _meshShader.SetLight(Light.DefaultDirection, EngineColor.White, Diffuse, new Vector3(Ambient));
         }
         else
         {
-            _litShader.SetLight(light.Direction, light.Color, light.Intensity * Diffuse, new Vector3(Ambient));
+            _meshShader.SetLight(light.Direction, light.Color, light.Intensity * Diffuse, new Vector3(Ambient));
         }
     }
 
@@ -102,7 +104,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Clear(camera, x, y, width, height, screenHeight);
         Begin(camera, x, y, width, height);
-        DrawMeshes(camera, registry.Renderers);
+        _meshBatches.Draw(camera, registry.Renderers, camera.ViewMatrix * camera.ProjectionMatrix * DepthToGl);
         DrawSprites(camera, registry.Renderers);
         DrawParticles(camera, registry.ParticleSystems);
         End();
@@ -151,31 +153,6 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.LoadIdentity();
         Rlgl.Viewport(0, 0, Rl.GetRenderWidth(), Rl.GetRenderHeight());
         Rlgl.DisableDepthTest();
-    }
-
-    private void DrawMeshes(Camera camera, IReadOnlyList<Renderer> renderers)
-    {
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            if (renderers[i] is not MeshRenderer renderer || !camera.IncludesLayer(renderer.GameObject.Layer) || renderer.Mesh is not { } mesh)
-            {
-                continue;
-            }
-
-            if (!_meshes.TryGet(mesh, out var uploaded))
-            {
-                continue;
-            }
-
-            var material = renderer.SharedMaterial;
-            bool unlit = material is not null && material.ShaderName.StartsWith("Unlit", StringComparison.Ordinal);
-            var drawWith = unlit ? _unlitMaterial : _litMaterial;
-            drawWith.Maps[(int)MaterialMapIndex.Albedo].Texture = _textures.Get(material?.MainTexture);
-            drawWith.Maps[(int)MaterialMapIndex.Albedo].Color = ColorBytes.From(material?.Color ?? EngineColor.White);
-
-            // Raylib's matrix struct is the transpose of System.Numerics' layout.
-            Rl.DrawMesh(uploaded, drawWith, Matrix4x4.Transpose(renderer.LocalToWorldMatrix));
-        }
     }
 
     private void DrawSprites(Camera camera, IReadOnlyList<Renderer> renderers)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Raylib.Drawing;
 using Raylib_cs;
 using Rl = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
@@ -151,7 +152,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     }
 
     /// <summary>Draws a codepoint standing on the baseline at <paramref name="baselineLeft"/> (Raylib screen space, y down); gives its advance.</summary>
-    public float Draw(int codepoint, Vector2 baselineLeft, float size, RlColor tint)
+    public float Draw(int codepoint, Vector2 baselineLeft, float size, RlColor tint, UiBatch batch)
     {
         int index = IndexOf(codepoint);
         if (index < 0)
@@ -172,7 +173,7 @@ internal sealed unsafe class FontAtlas : IDisposable
                 top + ((glyph.OffsetY - padding) * scale),
                 padded.Width * scale,
                 padded.Height * scale);
-            Rl.DrawTexturePro(_font.Texture, padded, target, Vector2.Zero, 0f, tint);
+            batch.AddRect(_font.Texture, padded, target, tint);
         }
 
         return (glyph.AdvanceX != 0 ? glyph.AdvanceX : source.Width) * scale;

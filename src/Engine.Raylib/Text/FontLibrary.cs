@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Text;
 using Engine.Diagnostics;
+using Engine.Raylib.Drawing;
 using Engine.UI;
 using RlColor = Raylib_cs.Color;
 using UiFont = Engine.UI.Font;
@@ -98,7 +99,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     }
 
     /// <summary>Draws a run of plain text (markup already skipped by the caller) on a baseline in Raylib screen space.</summary>
-    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 baselineLeft, RlColor tint)
+    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 baselineLeft, RlColor tint, UiBatch batch)
     {
         float x = baselineLeft.X;
         for (int i = 0; i < text.Length; i++)
@@ -116,7 +117,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
                 Want(atlas, drawn);
             }
 
-            x += atlas.Draw(drawn, new Vector2(x, baselineLeft.Y), pixelSize, tint);
+            x += atlas.Draw(drawn, new Vector2(x, baselineLeft.Y), pixelSize, tint, batch);
         }
 
         return x - baselineLeft.X;

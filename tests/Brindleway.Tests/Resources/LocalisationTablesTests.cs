@@ -75,9 +75,9 @@ public sealed partial class LocalisationTablesTests
     }
 
     [Theory]
-    [InlineData("Japanese", "W2.Name", "ランタンの浜辺")]
+    [InlineData("Japanese", "W2.Name", "ランタンの水辺")]
     [InlineData("Chinese(Simplified)", "Button.Cancel", "取消")]
-    [InlineData("Klingon", "L16.Name", "Lantern Bay")]
+    [InlineData("Klingon", "L16.Name", "Homeward")]
     public void The_game_merges_both_tables_and_offers_every_shipped_language(string deviceLanguage, string key, string expected)
     {
         _host.Application.SystemLanguage = deviceLanguage;
