@@ -8,8 +8,8 @@ namespace Keelwork.Core.Weighting;
 /// <summary>Picks items at random with chances that depend on a growing distance, from per-item tables of distance weights.</summary>
 /// <remarks>
 /// Add every item, then <see cref="Prepare"/> once, then pick. Preparing builds one weight row per distinct distance;
-/// preparing again appends a second set of rows. Picking before preparing, or with no items, gives the default of
-/// <typeparamref name="T"/>.
+/// preparing again rebuilds the rows rather than appending to them, whose doubled totals would point past the items.
+/// Picking before preparing, or with no items, gives the default of <typeparamref name="T"/>.
 /// </remarks>
 public class WeightedList<T>
 {
@@ -61,6 +61,12 @@ public class WeightedList<T>
         var ordered = _bands.OrderBy(band => band.Distance).ToList();
         _bands.Clear();
         _bands.AddRange(ordered);
+
+        foreach (var band in _bands)
+        {
+            band.ItemWeights.Clear();
+            band.TotalWeight = 0;
+        }
 
         foreach (var item in _items)
         {
@@ -138,8 +144,7 @@ public class WeightedList<T>
         }
 
         int target = _random.Range(0, band.TotalWeight + 1);
-        int index = PickIndex(band.ItemWeights, target);
-        return index < _items.Count ? _items[index].Item : default;
+        return _items[PickIndex(band.ItemWeights, target)].Item;
     }
 
     public override string ToString()
@@ -148,7 +153,7 @@ public class WeightedList<T>
         foreach (var band in _bands)
         {
             text.Append(CultureInfo.InvariantCulture, $"Distance: {band.Distance}, Total: {band.TotalWeight}, Values:");
-            for (int i = 0; i < ItemCount && i < band.ItemWeights.Count; i++)
+            for (int i = 0; i < band.ItemWeights.Count; i++)
             {
                 text.Append(band.ItemWeights[i].ToString(CultureInfo.InvariantCulture)).Append(", ");
             }
