@@ -42,19 +42,21 @@ internal sealed class UiBatch
     }
 
     /// <summary>A part of a texture (<paramref name="source"/> in its pixels, rows from the top) stretched over <paramref name="target"/>.</summary>
-    public void AddRect(RlTexture texture, Rectangle source, Rectangle target, RlColor color)
+    /// <param name="lean">Pixels the quad moves right per pixel above <paramref name="leanOriginY"/>: italic glyphs lean about their baseline.</param>
+    public void AddRect(RlTexture texture, Rectangle source, Rectangle target, RlColor color, float lean = 0f, float leanOriginY = 0f)
     {
         float width = Math.Max(texture.Width, 1), height = Math.Max(texture.Height, 1);
         float u0 = source.X / width, u1 = (source.X + source.Width) / width;
         float v0 = source.Y / height, v1 = (source.Y + source.Height) / height;
         float x0 = target.X, x1 = target.X + target.Width, y0 = target.Y, y1 = target.Y + target.Height;
+        float top = (leanOriginY - y0) * lean, bottom = (leanOriginY - y1) * lean;
         Add(new Quad(
             texture.Id,
             color,
-            new Vector2(x0, y0),
-            new Vector2(x0, y1),
-            new Vector2(x1, y1),
-            new Vector2(x1, y0),
+            new Vector2(x0 + top, y0),
+            new Vector2(x0 + bottom, y1),
+            new Vector2(x1 + bottom, y1),
+            new Vector2(x1 + top, y0),
             new Vector2(u0, v0),
             new Vector2(u0, v1),
             new Vector2(u1, v1),
