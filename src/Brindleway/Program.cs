@@ -3,15 +3,17 @@ using Engine.Core;
 using Engine.Platform;
 using Engine.Preferences;
 using Engine.Raylib;
+using Engine.Resources;
 
 namespace Brindleway;
 
-/// <summary>Starts the game: opens the window on the first scene of <see cref="GameScenes"/>.</summary>
+/// <summary>Starts the game: reads resources beside the program, keeps progress in the player's preference file and opens the window on the first scene of <see cref="GameScenes"/>.</summary>
 public static class Program
 {
     public static int Main()
     {
         var context = EngineContext.Current;
+        context.Service<ResourceLibrary>().Folder = Path.Combine(AppContext.BaseDirectory, "Resources");
         var preferences = PreferenceStore.OpenFile(PreferenceStore.DefaultFilePath());
         context.SetService(preferences);
         context.Service<ApplicationState>().Quitting += preferences.Save;

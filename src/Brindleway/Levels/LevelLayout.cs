@@ -18,7 +18,7 @@ public sealed class LevelLayout : DataAsset
     public int Number;
     public int World;
 
-    /// <summary>A localisation key, "Level.N.Title".</summary>
+    /// <summary>The localisation key of the level's name, "L{N}.Name", the key its level item shows too.</summary>
     public string Title = string.Empty;
 
     public int MinX;

@@ -2,8 +2,11 @@ using Engine.Scenes;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The game's scenes in build order; the first is the one the window opens on.</summary>
+/// <summary>The game's scenes in build order: boot first, then the menu, the level map and the sixteen levels.</summary>
 public static class GameScenes
 {
-    public static IReadOnlyList<SceneDefinition> BuildList() => [new BootScene()];
+    public const int LevelCount = BootScene.WorldCount * BootScene.LevelsPerWorld;
+
+    public static IReadOnlyList<SceneDefinition> BuildList() =>
+        [new BootScene(), new MenuScene(), new LevelSelectScene(), .. Enumerable.Range(1, LevelCount).Select(number => new LevelScene(number))];
 }

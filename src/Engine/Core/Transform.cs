@@ -134,6 +134,7 @@ public sealed class Transform : Component
             throw new InvalidOperationException($"Cannot parent {Name} under its own descendant {parent.Name}.");
         }
 
+        bool wasLive = GameObject.IsLive;
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
@@ -157,7 +158,9 @@ public sealed class Transform : Component
         }
 
         GameObject.RefreshActiveInHierarchy();
-        if (GameObject.IsLive && GameObject.ActiveInHierarchy)
+
+        // Only a move out of a template or an unloaded scene can leave dormant components behind.
+        if (!wasLive && GameObject.IsLive && GameObject.ActiveInHierarchy)
         {
             GameLoop.Current.WakeHierarchy(GameObject);
         }

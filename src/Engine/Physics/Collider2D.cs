@@ -35,9 +35,7 @@ public abstract class Collider2D : Behaviour
             // Rejoining ends the old contacts and lets the new kind of contact begin on the next step.
             if (Registration.IsRegistered)
             {
-                var world = PhysicsWorld.Current;
-                world.Unregister(this);
-                world.Register(this);
+                PhysicsWorld.Current.Rejoin(this);
             }
         }
     }

@@ -13,15 +13,15 @@ namespace Engine.Physics;
 /// kept pairs stay, lost pairs exit. Exits come first, so a shape moving from one trigger to the next leaves before it enters.
 /// Buffers and pair sets are kept between steps, so a step in steady state allocates nothing.
 /// </remarks>
-internal abstract class ContactSpace<TCollider>
+internal abstract class ContactSpace<TCollider, TShape>
     where TCollider : Behaviour
+    where TShape : struct
 {
     private readonly List<TCollider> _members = [];
     private readonly List<ContactEvent> _events = [];
     private Dictionary<ContactKey, Contact<TCollider>> _touching = [];
     private Dictionary<ContactKey, Contact<TCollider>> _found = [];
-    private Vector3[] _min = new Vector3[16];
-    private Vector3[] _max = new Vector3[16];
+    private ColliderSnapshot<TShape>[] _snapshots = new ColliderSnapshot<TShape>[16];
     private float[] _sortKeys = new float[16];
     private int[] _order = new int[16];
     private int _nextId;
@@ -59,6 +59,13 @@ internal abstract class ContactSpace<TCollider>
         registration.Slot = ContactRegistration.Unregistered;
     }
 
+    /// <summary>Registers the collider afresh under a new id, which ends its old contacts.</summary>
+    public void Rejoin(TCollider collider)
+    {
+        Unregister(collider);
+        Register(collider);
+    }
+
     public void Step()
     {
         int live = TakeSnapshots();
@@ -71,43 +78,33 @@ internal abstract class ContactSpace<TCollider>
 
     protected abstract ContactRegistration RegistrationOf(TCollider collider);
 
-    /// <summary>Sizes the per-slot buffers of the subclass for this many colliders.</summary>
-    protected abstract void Reserve(int capacity);
+    /// <summary>Reads the collider's shape and box for this step; false when it takes no part in contacts.</summary>
+    protected abstract bool TrySnapshot(TCollider collider, out ColliderSnapshot<TShape> snapshot);
 
-    /// <summary>Records the collider's shape for this step and its box; false when it takes no part in contacts.</summary>
-    protected abstract bool Snapshot(int slot, TCollider collider, out Vector3 min, out Vector3 max);
-
-    /// <summary>The pair rule: whether two snapshotted colliders are tested at all.</summary>
-    protected abstract bool IsTested(int slotA, int slotB);
-
-    protected abstract bool IsTriggerPair(int slotA, int slotB);
-
-    protected abstract bool Overlaps(int slotA, int slotB);
+    protected abstract bool Overlaps(in TShape a, in TShape b);
 
     protected abstract void Notify(Behaviour receiver, ContactPhase phase, bool trigger, TCollider other);
 
     private int TakeSnapshots()
     {
         int count = _members.Count;
-        if (_min.Length < count)
+        if (_snapshots.Length < count)
         {
-            int capacity = Math.Max(count, _min.Length * 2);
-            Array.Resize(ref _min, capacity);
-            Array.Resize(ref _max, capacity);
+            int capacity = Math.Max(count, _snapshots.Length * 2);
+            Array.Resize(ref _snapshots, capacity);
             Array.Resize(ref _sortKeys, capacity);
             Array.Resize(ref _order, capacity);
         }
 
-        Reserve(count);
         int live = 0;
         for (int slot = 0; slot < count; slot++)
         {
-            if (!Snapshot(slot, _members[slot], out _min[slot], out _max[slot]))
+            if (!TrySnapshot(_members[slot], out _snapshots[slot]))
             {
                 continue;
             }
 
-            _sortKeys[live] = _min[slot].X;
+            _sortKeys[live] = _snapshots[slot].Min.X;
             _order[live] = slot;
             live++;
         }
@@ -121,22 +118,28 @@ internal abstract class ContactSpace<TCollider>
         for (int i = 0; i < live; i++)
         {
             int a = _order[i];
-            float reach = _max[a].X;
+            ref readonly var snapshotA = ref _snapshots[a];
+            float reach = snapshotA.Max.X;
             for (int j = i + 1; j < live && _sortKeys[j] <= reach; j++)
             {
                 int b = _order[j];
+                ref readonly var snapshotB = ref _snapshots[b];
                 var first = _members[a];
                 var second = _members[b];
+                bool trigger = snapshotA.IsTrigger || snapshotB.IsTrigger;
 
+                // The pair rule: a pair is tested when a trigger or a body takes part.
                 // Colliders of one object are parts of one shape, never a pair.
-                if (BoxesApartOnYOrZ(a, b) || ReferenceEquals(first.GameObject, second.GameObject) || !IsTested(a, b) || !Overlaps(a, b))
+                if (BoxesApartOnYOrZ(snapshotA, snapshotB)
+                    || ReferenceEquals(first.GameObject, second.GameObject)
+                    || !(trigger || snapshotA.HasBody || snapshotB.HasBody)
+                    || !Overlaps(snapshotA.Shape, snapshotB.Shape))
                 {
                     continue;
                 }
 
                 int idA = RegistrationOf(first).Id;
                 int idB = RegistrationOf(second).Id;
-                bool trigger = IsTriggerPair(a, b);
                 if (idA < idB)
                 {
                     _found[new ContactKey(idA, idB)] = new Contact<TCollider>(first, second, trigger);
@@ -149,8 +152,8 @@ internal abstract class ContactSpace<TCollider>
         }
     }
 
-    private bool BoxesApartOnYOrZ(int a, int b) =>
-        _min[a].Y > _max[b].Y || _min[b].Y > _max[a].Y || _min[a].Z > _max[b].Z || _min[b].Z > _max[a].Z;
+    private static bool BoxesApartOnYOrZ(in ColliderSnapshot<TShape> a, in ColliderSnapshot<TShape> b) =>
+        a.Min.Y > b.Max.Y || b.Min.Y > a.Max.Y || a.Min.Z > b.Max.Z || b.Min.Z > a.Max.Z;
 
     private void CollectEvents()
     {

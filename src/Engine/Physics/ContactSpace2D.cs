@@ -9,54 +9,28 @@ namespace Engine.Physics;
 /// trigger or has a moving body (Dynamic or Kinematic; a Static body counts as none). A pair with a trigger gives
 /// trigger events; two solid colliders give collision events.
 /// </remarks>
-internal sealed class ContactSpace2D : ContactSpace<Collider2D>
+internal sealed class ContactSpace2D : ContactSpace<Collider2D, WorldShape2D>
 {
-    private WorldShape2D[] _shapes = new WorldShape2D[16];
-    private bool[] _isTrigger = new bool[16];
-    private bool[] _isMoving = new bool[16];
-
     protected override ContactRegistration RegistrationOf(Collider2D collider) => collider.Registration;
 
-    protected override void Reserve(int capacity)
-    {
-        if (_shapes.Length >= capacity)
-        {
-            return;
-        }
-
-        int size = Math.Max(capacity, _shapes.Length * 2);
-        Array.Resize(ref _shapes, size);
-        Array.Resize(ref _isTrigger, size);
-        Array.Resize(ref _isMoving, size);
-    }
-
-    protected override bool Snapshot(int slot, Collider2D collider, out Vector3 min, out Vector3 max)
+    protected override bool TrySnapshot(Collider2D collider, out ColliderSnapshot<WorldShape2D> snapshot)
     {
         var body = collider.AttachedRigidbody;
         if (body is { Simulated: false })
         {
-            min = max = Vector3.Zero;
+            snapshot = default;
             return false;
         }
 
         var shape = collider.GetWorldShape();
-        _shapes[slot] = shape;
-        _isTrigger[slot] = collider.IsTrigger;
-        _isMoving[slot] = body is not null && body.BodyType != RigidbodyType2D.Static;
+        bool isMoving = body is not null && body.BodyType != RigidbodyType2D.Static;
 
         // Flat in z, so depth never keeps two 2D shapes apart.
-        min = new Vector3(shape.Min, 0f);
-        max = new Vector3(shape.Max, 0f);
+        snapshot = new ColliderSnapshot<WorldShape2D>(shape, collider.IsTrigger, isMoving, new Vector3(shape.Min, 0f), new Vector3(shape.Max, 0f));
         return true;
     }
 
-    protected override bool IsTested(int slotA, int slotB) =>
-        _isTrigger[slotA] || _isTrigger[slotB] || _isMoving[slotA] || _isMoving[slotB];
-
-    protected override bool IsTriggerPair(int slotA, int slotB) => _isTrigger[slotA] || _isTrigger[slotB];
-
-    protected override bool Overlaps(int slotA, int slotB) => ShapeOverlap2D.Overlaps(_shapes[slotA], _shapes[slotB]);
-
+    protected override bool Overlaps(in WorldShape2D a, in WorldShape2D b) => ShapeOverlap2D.Overlaps(a, b);
     protected override void Notify(Behaviour receiver, ContactPhase phase, bool trigger, Collider2D other)
     {
         if (trigger)

@@ -43,7 +43,11 @@ public sealed partial class PhysicsWorld
 
     internal void Unregister(Collider collider) => _space.Unregister(collider);
 
+    internal void Rejoin(Collider collider) => _space.Rejoin(collider);
+
     internal void Register(Collider2D collider) => _space2D.Register(collider);
 
     internal void Unregister(Collider2D collider) => _space2D.Unregister(collider);
+
+    internal void Rejoin(Collider2D collider) => _space2D.Rejoin(collider);
 }

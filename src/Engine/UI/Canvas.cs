@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Platform;
+using Engine.Rendering;
 using Engine.Serialization;
 
 namespace Engine.UI;
@@ -16,6 +17,9 @@ public sealed class Canvas : Behaviour
     [SerializeField]
     private int _sortingOrder;
 
+    [SerializeField]
+    private Camera? _worldCamera;
+
     public int SortingOrder
     {
         get => _sortingOrder;
@@ -24,6 +28,13 @@ public sealed class Canvas : Behaviour
             _sortingOrder = value;
             UiRegistry.Current.MarkOrderDirty();
         }
+    }
+
+    /// <summary>The camera the canvas is placed for; screen-overlay drawing does not read it.</summary>
+    public Camera? WorldCamera
+    {
+        get => _worldCamera;
+        set => _worldCamera = value;
     }
 
     /// <summary>Whether no ancestor carries a canvas.</summary>

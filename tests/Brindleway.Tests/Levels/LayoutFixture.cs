@@ -15,7 +15,7 @@ internal static class LayoutFixture
         {
             Number = 1,
             World = 1,
-            Title = "Level.1.Title",
+            Title = "L1.Name",
             MinX = grid.MinX,
             MaxX = grid.MaxX,
             MinZ = grid.MinZ,

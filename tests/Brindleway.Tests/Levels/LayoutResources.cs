@@ -1,22 +1,11 @@
-using Engine.Assets;
 using Engine.Hosting;
-using Engine.Serialization;
 
 namespace Brindleway.Tests.Levels;
 
-/// <summary>A headless host whose resources read data assets from JSON files, as the game's resources do.</summary>
+/// <summary>Where the shipped layouts land next to the tests, and a host that reads resources from a folder.</summary>
 internal static class LayoutResources
 {
     public static string ShippedFolder => Path.Combine(AppContext.BaseDirectory, "Resources");
 
-    public static HeadlessHost Host(string folder)
-    {
-        var host = new HeadlessHost(resourceFolder: folder);
-        host.Resources.AddLoader(typeof(DataAsset), [".json"], static (file, type) =>
-        {
-            var asset = DataAsset.CreateInstance(type);
-            return JsonFieldReader.Overwrite(asset, File.ReadAllText(file)) ? asset : null;
-        });
-        return host;
-    }
+    public static HeadlessHost Host(string folder) => new(resourceFolder: folder);
 }

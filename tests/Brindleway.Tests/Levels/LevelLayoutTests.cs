@@ -8,7 +8,7 @@ public sealed class LevelLayoutTests : IDisposable
 {
     private const string SampleJson = """
         {
-          "Number": 3, "World": 1, "Title": "Level.3.Title",
+          "Number": 3, "World": 1, "Title": "L3.Name",
           "MinX": -2, "MaxX": 4, "MinZ": -1, "MaxZ": 5,
           "Origins": [{ "X": 0, "Z": 0 }, { "X": 3, "Z": 0 }],
           "Obstacles": [{ "X": 1, "Z": 2 }],
@@ -32,7 +32,7 @@ public sealed class LevelLayoutTests : IDisposable
         var layout = ResourceStore.Load<LevelLayout>("Layouts/Level_3");
 
         Assert.NotNull(layout);
-        Assert.Equal((3, 1, "Level.3.Title"), (layout.Number, layout.World, layout.Title));
+        Assert.Equal((3, 1, "L3.Name"), (layout.Number, layout.World, layout.Title));
         Assert.Equal((-2, 4, -1, 5), (layout.MinX, layout.MaxX, layout.MinZ, layout.MaxZ));
         Assert.Equal([new GridPoint(0, 0), new GridPoint(3, 0)], layout.Origins);
         Assert.Equal([new GridPoint(1, 2)], layout.Obstacles);

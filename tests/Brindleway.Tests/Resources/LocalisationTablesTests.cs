@@ -7,7 +7,9 @@ namespace Brindleway.Tests.Resources;
 
 public sealed partial class LocalisationTablesTests
 {
-    private readonly HeadlessHost _host = new();
+    private static readonly string ResourceFolder = Path.Combine(AppContext.BaseDirectory, "Resources");
+
+    private readonly HeadlessHost _host = new(resourceFolder: ResourceFolder);
 
     public static TheoryData<string> Tables => ["Default/Localisation", "Localisation"];
 
@@ -16,7 +18,7 @@ public sealed partial class LocalisationTablesTests
 
     private LocalisationData Load(string table)
     {
-        string file = Path.Combine(AppContext.BaseDirectory, "Resources", table + ".csv");
+        string file = Path.Combine(ResourceFolder, table + ".csv");
         var data = LocalisationData.LoadCsv(file);
         Assert.Empty(_host.Logs);
         return Assert.IsType<LocalisationData>(data);
@@ -70,6 +72,20 @@ public sealed partial class LocalisationTablesTests
         }
 
         Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData("Japanese", "W2.Name", "ランタンの水辺")]
+    [InlineData("Chinese(Simplified)", "Button.Cancel", "取消")]
+    [InlineData("Klingon", "L16.Name", "Homeward")]
+    public void The_game_merges_both_tables_and_offers_every_shipped_language(string deviceLanguage, string key, string expected)
+    {
+        _host.Application.SystemLanguage = deviceLanguage;
+
+        Assert.Equal(ShippedLocalisationKeys.Languages, GlobalLocalisation.SupportedLanguages);
+        Assert.Equal(expected, GlobalLocalisation.GetText(key));
+        Assert.All(ShippedLocalisationKeys.Framework.Concat(ShippedLocalisationKeys.Game), shipped => Assert.True(GlobalLocalisation.HasKey(shipped.Key), shipped.Key));
+        Assert.Empty(_host.Logs);
     }
 
     private static bool Formats(string text, int arguments)

@@ -12,6 +12,19 @@ internal static class ShippedLocalisationKeys
     /// <summary>The item kinds whose unlock buttons and dialogs build their keys from the kind's name.</summary>
     public static readonly string[] UnlockKinds = ["World", "Level", "Character", "GenericGameItem", "Player"];
 
+    /// <summary>Texts of the game's own screens: the menu, the level map and a level's heads-up display.</summary>
+    private static readonly (string Key, int Arguments)[] Screens =
+    [
+        ("Menu.Tagline", 0),
+        ("Menu.Play", 0),
+        ("Hud.Score", 0),
+        ("Hud.Map", 0),
+        ("Hud.Retry", 0),
+        ("LevelSelect.Back", 0),
+        ("LevelSelect.Locked", 0),
+        ("Level.Missing", 0),
+    ];
+
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
     public static readonly IReadOnlyList<(string Key, int Arguments)> Framework =
     [
@@ -26,6 +39,11 @@ internal static class ShippedLocalisationKeys
         ("GameOver.NewHighScore", 0),
         ("GameOver.TargetCoins", 1),
         ("GameOver.TargetCoinsGot", 1),
+        ("GameOver.Title", 0),
+        ("GameOver.Time", 0),
+        ("GameOver.Coins", 0),
+        ("GameOver.Retry", 0),
+        ("GameOver.Continue", 0),
         ("FreePrize.Title", 0),
         ("FreePrize.Text1", 1),
         ("FreePrize.Text2", 0),
@@ -36,15 +54,19 @@ internal static class ShippedLocalisationKeys
         ("GameFeedback.AssumeLikeOptionaliOS", 1),
         ("GameFeedback.AssumeLikeOptionalAndroid", 1),
         ("GameFeedback.Unsure.No", 0),
+        ("GameFeedback.Rate", 0),
+        ("GameFeedback.Later", 0),
+        ("GameFeedback.NoThanks", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 
-    /// <summary>Texts of the game's own items, in "Localisation": the player, worlds 1 and 2, levels 1 to 16.</summary>
+    /// <summary>Texts of the game's own items and screens, in "Localisation": the player, worlds 1 and 2, levels 1 to 16, then the screens.</summary>
     public static readonly IReadOnlyList<(string Key, int Arguments)> Game =
     [
         .. ItemKeys("P", 0),
         .. Enumerable.Range(1, 2).SelectMany(world => ItemKeys("W", world)),
         .. Enumerable.Range(1, 16).SelectMany(level => ItemKeys("L", level)),
+        .. Screens,
     ];
 
     // Titles and the not-enough-coins and second "existing" texts are also shown unformatted by the unlock button.

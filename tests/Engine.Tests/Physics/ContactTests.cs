@@ -21,6 +21,18 @@ public class ContactTests
         public void OnTriggerEnter(Collider other) => throw new InvalidOperationException("handler broke");
     }
 
+    // A piece inside a trigger called "goal", both listening, with the enter already taken from the journal.
+    private static (PhysicsStage Stage, BoxCollider Piece, ContactJournal Journal) PieceTouchingGoal()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        var journal = PhysicsStage.Listen(goal, piece);
+        stage.Step();
+        journal.Take();
+        return (stage, piece, journal);
+    }
+
     [Fact]
     public void A_piece_moved_by_its_transform_enters_stays_in_and_exits_a_trigger_and_both_objects_hear_it()
     {
@@ -178,12 +190,7 @@ public class ContactTests
     [Fact]
     public void Destroying_an_object_while_touching_gives_the_remaining_side_one_exit_naming_the_destroyed_collider()
     {
-        var stage = new PhysicsStage();
-        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
-        var piece = PhysicsStage.Box("piece", Vector3.Zero);
-        var journal = PhysicsStage.Listen(goal, piece);
-        stage.Step();
-        journal.Take();
+        var (stage, piece, journal) = PieceTouchingGoal();
 
         EngineObject.Destroy(piece.GameObject);
         stage.Step(3);
@@ -195,12 +202,7 @@ public class ContactTests
     [Fact]
     public void A_disabled_collider_on_an_active_object_still_lets_its_object_hear_the_exit()
     {
-        var stage = new PhysicsStage();
-        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
-        var piece = PhysicsStage.Box("piece", Vector3.Zero);
-        var journal = PhysicsStage.Listen(goal, piece);
-        stage.Step();
-        journal.Take();
+        var (stage, piece, journal) = PieceTouchingGoal();
 
         piece.Enabled = false;
         stage.Step();

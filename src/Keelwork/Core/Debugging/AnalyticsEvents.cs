@@ -18,4 +18,14 @@ public static class AnalyticsEvents
     public static void GameStart()
     {
     }
+
+    /// <summary>Called the first time ever that the tutorial is completed.</summary>
+    public static void TutorialComplete()
+    {
+    }
+
+    /// <summary>Called when the player leaves a level's end, with its number, score and the seconds part of its play time.</summary>
+    public static void LevelEnd(int levelNumber, int score, int elapsedSeconds)
+    {
+    }
 }

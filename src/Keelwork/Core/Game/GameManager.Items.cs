@@ -11,7 +11,7 @@ public sealed partial class GameManager
     /// <summary>The selected player; setting it selects that player.</summary>
     public Player? Player
     {
-        get => Players?.Selected as Player;
+        get => Players?.Selected;
         set
         {
             if (Players is not null)
@@ -34,7 +34,7 @@ public sealed partial class GameManager
 
     public Player? GetPlayer() => Player;
 
-    public Player? GetPlayer(int number) => Players?.GetItem(number) as Player;
+    public Player? GetPlayer(int number) => Players?.GetItem(number);
 
     public void SetPlayerByNumber(int number) => Players?.SelectByNumber(number);
 
@@ -162,9 +162,9 @@ public sealed partial class GameManager
             return;
         }
 
-        if (Worlds.Items.Count < NumberOfAutoCreatedWorlds || WorldLevelNumbers.Length < NumberOfAutoCreatedWorlds)
+        if (Worlds.Items.Length < NumberOfAutoCreatedWorlds || WorldLevelNumbers.Length < NumberOfAutoCreatedWorlds)
         {
-            Log.Error($"GameManager needs {NumberOfAutoCreatedWorlds} worlds and as many WorldLevelNumbers entries to create the levels of each world; it has {Worlds.Items.Count} worlds and {WorldLevelNumbers.Length} entries.");
+            Log.Error($"GameManager needs {NumberOfAutoCreatedWorlds} worlds and as many WorldLevelNumbers entries to create the levels of each world; it has {Worlds.Items.Length} worlds and {WorldLevelNumbers.Length} entries.");
             return;
         }
 

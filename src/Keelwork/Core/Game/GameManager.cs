@@ -105,13 +105,13 @@ public sealed partial class GameManager : SingletonPersistant<GameManager>
 
     public int TimesPlayedForRatingPrompt { get; set; }
 
-    public IGameItemManager<Player>? Players { get; set; }
+    public PlayerGameItemManager? Players { get; set; }
 
-    public IGameItemManager<World>? Worlds { get; set; }
+    public WorldGameItemManager? Worlds { get; set; }
 
-    public IGameItemManager<Level>? Levels { get; set; }
+    public LevelGameItemManager? Levels { get; set; }
 
-    public IGameItemManager<Character>? Characters { get; set; }
+    public CharacterGameItemManager? Characters { get; set; }
 
     /// <summary>Writes the play counters, the volumes and the global variables, then saves the store.</summary>
     public override void SaveState()

@@ -97,105 +97,44 @@ public class Variables
     /// <summary>Sets every variable's value: a persisted one from the store (its default when nothing is stored), any other to its default.</summary>
     public void Load(string prefix, bool? useSecurePrefs = null)
     {
-        foreach (var variable in _boolVariables)
-        {
-            variable.Value = variable.PersistChanges ? Preferences.GetBool(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) : variable.DefaultValue;
-        }
-
-        foreach (var variable in _floatVariables)
-        {
-            variable.Value = variable.PersistChanges ? Preferences.GetFloat(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) : variable.DefaultValue;
-        }
-
-        foreach (var variable in _intVariables)
-        {
-            variable.Value = variable.PersistChanges ? Preferences.GetInt(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) : variable.DefaultValue;
-        }
-
-        foreach (var variable in _stringVariables)
-        {
-            variable.Value = variable.PersistChanges ? Preferences.GetString(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) : variable.DefaultValue;
-        }
-
-        foreach (var variable in _Vector2Variables)
-        {
-            variable.Value = variable.PersistChanges
-                ? Preferences.GetVector2(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) ?? Vector2.Zero
-                : variable.DefaultValue;
-        }
-
-        foreach (var variable in _Vector3Variables)
-        {
-            variable.Value = variable.PersistChanges
-                ? Preferences.GetVector3(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) ?? Vector3.Zero
-                : variable.DefaultValue;
-        }
-
-        foreach (var variable in _colorVariables)
-        {
-            variable.Value = variable.PersistChanges
-                ? Preferences.GetColor(prefix + variable.Tag, variable.DefaultValue, useSecurePrefs) ?? Color.White
-                : variable.DefaultValue;
-        }
+        LoadAll(_boolVariables, prefix, (key, fallback) => Preferences.GetBool(key, fallback, useSecurePrefs));
+        LoadAll(_floatVariables, prefix, (key, fallback) => Preferences.GetFloat(key, fallback, useSecurePrefs));
+        LoadAll(_intVariables, prefix, (key, fallback) => Preferences.GetInt(key, fallback, useSecurePrefs));
+        LoadAll(_stringVariables, prefix, (key, fallback) => Preferences.GetString(key, fallback, useSecurePrefs));
+        LoadAll(_Vector2Variables, prefix, (key, fallback) => Preferences.GetVector2(key, fallback, useSecurePrefs) ?? Vector2.Zero);
+        LoadAll(_Vector3Variables, prefix, (key, fallback) => Preferences.GetVector3(key, fallback, useSecurePrefs) ?? Vector3.Zero);
+        LoadAll(_colorVariables, prefix, (key, fallback) => Preferences.GetColor(key, fallback, useSecurePrefs) ?? Color.White);
     }
 
     /// <summary>Writes the value of every persisted variable; others are not written. Does not save the store.</summary>
     public void Save(string prefix, bool? useSecurePrefs = null)
     {
-        foreach (var variable in _boolVariables)
-        {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetBool(prefix + variable.Tag, variable.Value, useSecurePrefs);
-            }
-        }
+        SaveAll(_boolVariables, prefix, (key, value) => Preferences.SetBool(key, value, useSecurePrefs));
+        SaveAll(_floatVariables, prefix, (key, value) => Preferences.SetFloat(key, value, useSecurePrefs));
+        SaveAll(_intVariables, prefix, (key, value) => Preferences.SetInt(key, value, useSecurePrefs));
 
-        foreach (var variable in _floatVariables)
-        {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetFloat(prefix + variable.Tag, variable.Value, useSecurePrefs);
-            }
-        }
+        // The store holds no null text; an unset text is saved as empty.
+        SaveAll(_stringVariables, prefix, (key, value) => Preferences.SetString(key, value ?? string.Empty, useSecurePrefs));
+        SaveAll(_Vector2Variables, prefix, (key, value) => Preferences.SetVector2(key, value, useSecurePrefs));
+        SaveAll(_Vector3Variables, prefix, (key, value) => Preferences.SetVector3(key, value, useSecurePrefs));
+        SaveAll(_colorVariables, prefix, (key, value) => Preferences.SetColor(key, value, useSecurePrefs));
+    }
 
-        foreach (var variable in _intVariables)
+    private static void LoadAll<T>(Variable<T>[] variables, string prefix, Func<string, T, T> read)
+    {
+        foreach (var variable in variables)
         {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetInt(prefix + variable.Tag, variable.Value, useSecurePrefs);
-            }
+            variable.Value = variable.PersistChanges ? read(prefix + variable.Tag, variable.DefaultValue) : variable.DefaultValue;
         }
+    }
 
-        foreach (var variable in _stringVariables)
+    private static void SaveAll<T>(Variable<T>[] variables, string prefix, Action<string, T> write)
+    {
+        foreach (var variable in variables)
         {
             if (variable.PersistChanges)
             {
-                // The store holds no null text; an unset text is saved as empty.
-                Preferences.SetString(prefix + variable.Tag, variable.Value ?? string.Empty, useSecurePrefs);
-            }
-        }
-
-        foreach (var variable in _Vector2Variables)
-        {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetVector2(prefix + variable.Tag, variable.Value, useSecurePrefs);
-            }
-        }
-
-        foreach (var variable in _Vector3Variables)
-        {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetVector3(prefix + variable.Tag, variable.Value, useSecurePrefs);
-            }
-        }
-
-        foreach (var variable in _colorVariables)
-        {
-            if (variable.PersistChanges)
-            {
-                Preferences.SetColor(prefix + variable.Tag, variable.Value, useSecurePrefs);
+                write(prefix + variable.Tag, variable.Value);
             }
         }
     }

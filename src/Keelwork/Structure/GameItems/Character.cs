@@ -1,4 +1,11 @@
 namespace Keelwork.Structure.GameItems;
 
-/// <summary>A game item of the character kind.</summary>
-public class Character : GameItem;
+/// <summary>A selectable playable figure with its own counters, sprites, templates and unlock settings.</summary>
+public class Character : GameItem
+{
+    public override string IdentifierBase => "Character";
+
+    public override string IdentifierBasePrefs => "C";
+
+    protected override IReadOnlyList<CounterConfiguration>? GetCounterConfigurations() => GameConfiguration?.CharacterCounterConfiguration;
+}

@@ -1,18 +1,15 @@
 namespace Keelwork.Structure.GameItems;
 
 /// <summary>Makes the empty item managers that the game manager fills at set-up.</summary>
-/// <remarks>
-/// The game manager takes it from the engine context's services. It makes no managers until the game-structure
-/// layer supplies them, by filling in these methods or by setting a subclass as the context's service.
-/// </remarks>
+/// <remarks>The game manager takes it from the engine context's services; a test may set a subclass there to watch the loads.</remarks>
 public class GameItemManagerCreator
 {
-    public virtual IGameItemManager<Player>? CreatePlayers() => null;
+    public virtual PlayerGameItemManager CreatePlayers() => new();
 
-    public virtual IGameItemManager<World>? CreateWorlds() => null;
+    public virtual WorldGameItemManager CreateWorlds() => new();
 
-    /// <summary>A levels manager, owned by <paramref name="world"/> or, without one, by no item.</summary>
-    public virtual IGameItemManager<Level>? CreateLevels(World? world) => null;
+    /// <summary>A levels manager owned by <paramref name="world"/>, or by no item.</summary>
+    public virtual LevelGameItemManager CreateLevels(World? world) => new(world);
 
-    public virtual IGameItemManager<Character>? CreateCharacters() => null;
+    public virtual CharacterGameItemManager CreateCharacters() => new();
 }

@@ -7,45 +7,52 @@ namespace Keelwork.Tests.Core.Game;
 
 public class GameManagerItemSetupTests
 {
-    private static (HeadlessHost Host, RecordingGameItemManagerCreator Creator, GameManager Manager) SetUp(Action<GameManager> configure)
+    private static (HeadlessHost Host, GameManager Manager) SetUp(Action<GameManager> configure)
     {
         var host = new HeadlessHost();
-        var creator = new RecordingGameItemManagerCreator();
-        host.Context.SetService<GameItemManagerCreator>(creator);
         host.Load(GameManagerScene.With(manager =>
         {
             manager.PlayerSetupMode = SetupMode.None;
             configure(manager);
         }));
-        return (host, creator, GameManager.Instance!);
+        return (host, GameManager.Instance!);
     }
 
-    private static IEnumerable<string> Loads(RecordingGameItemManagerCreator creator) =>
-        creator.Journal.Where(entry => entry.Contains(".Load(", StringComparison.Ordinal));
+    // The range of numbers and the unlock settings of the last item (the first one may have been unlocked at creation).
+    private static string? Describe<T>(IReadOnlyList<T>? items)
+        where T : GameItem
+    {
+        if (items is null || items.Count == 0)
+        {
+            return null;
+        }
+
+        var last = items[^1];
+        return $"{items[0].Number}-{last.Number} price {last.ValueToUnlock} completion {last.UnlockWithCompletion} coins {last.UnlockWithCoins}";
+    }
 
     [Theory]
-    [InlineData(SetupMode.Automatic, 1, "Players.Load(0, 0, -1, completion False, coins False)")]
-    [InlineData(SetupMode.Automatic, 3, "Players.Load(0, 2, -1, completion False, coins False)")]
-    [InlineData(SetupMode.FromResources, 2, "Players.Load(0, 1, -1, False)")]
+    [InlineData(SetupMode.Automatic, 1, "0-0 price -1 completion False coins False")]
+    [InlineData(SetupMode.Automatic, 3, "0-2 price -1 completion False coins False")]
+    [InlineData(SetupMode.FromResources, 2, "0-1 price 10 completion False coins False")]
     [InlineData(SetupMode.None, 2, null)]
     [InlineData(SetupMode.MasterWithOverrides, 2, null)]
-    public void Players_are_created_by_their_set_up_mode(SetupMode mode, int count, string? expectedLoad)
+    public void Players_are_created_by_their_set_up_mode(SetupMode mode, int count, string? expected)
     {
-        var (_, creator, _) = SetUp(manager =>
+        var (_, manager) = SetUp(manager =>
         {
             manager.PlayerSetupMode = mode;
             manager.PlayerCount = count;
         });
 
-        Assert.Equal(expectedLoad is null ? [] : [expectedLoad], Loads(creator));
+        Assert.Equal(expected, Describe(manager.Players!.Items));
     }
 
     [Fact]
     public void Every_kind_gets_a_manager_even_when_none_of_its_items_are_made()
     {
-        var (_, creator, manager) = SetUp(_ => { });
+        var (_, manager) = SetUp(_ => { });
 
-        Assert.Equal(["new Players", "new Worlds", "new Levels", "new Characters"], creator.Journal);
         Assert.NotNull(manager.Worlds);
         Assert.Same(manager.Characters, manager.GetIBaseGameItemManager(GameItemType.Character));
         Assert.Same(manager.Levels, manager.GetIBaseGameItemManager(GameItemType.Level));
@@ -55,24 +62,28 @@ public class GameManagerItemSetupTests
     }
 
     [Theory]
-    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Custom, "Levels.Load(1, 12, 7, completion False, coins False)")]
-    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Completion, "Levels.Load(1, 12, 7, completion True, coins False)")]
-    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Coins, "Levels.Load(1, 12, 7, completion False, coins True)")]
-    [InlineData(SetupMode.FromResources, GameItemUnlockMode.Coins, "Levels.Load(1, 12, -1, False)")]
-    [InlineData(SetupMode.MasterWithOverrides, GameItemUnlockMode.Custom, "Levels.Load(1, 12, Master, 1 references)")]
-    public void Without_worlds_levels_go_straight_into_the_levels_manager(SetupMode mode, GameItemUnlockMode unlockMode, string expectedLoad)
+    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Custom, "1-12 price 7 completion False coins False")]
+    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Completion, "1-12 price 7 completion True coins False")]
+    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Coins, "1-12 price 7 completion False coins True")]
+    [InlineData(SetupMode.FromResources, GameItemUnlockMode.Coins, "1-12 price 10 completion False coins False")]
+    [InlineData(SetupMode.MasterWithOverrides, GameItemUnlockMode.Custom, "1-12 price 5 completion False coins True")]
+    public void Without_worlds_levels_go_straight_into_the_levels_manager(SetupMode mode, GameItemUnlockMode unlockMode, string expected)
     {
-        var (_, creator, _) = SetUp(manager =>
+        var (_, manager) = SetUp(manager =>
         {
             manager.LevelSetupMode = mode;
             manager.LevelUnlockMode = unlockMode;
             manager.NumberOfAutoCreatedLevels = 12;
             manager.CoinsToUnlockLevels = 7;
-            manager.LevelMaster = new Level { Name = "Master" };
-            manager.NumberedLevelReferences = [new NumberedLevelReference { Number = 3 }];
+            manager.LevelMaster = new Level { ValueToUnlock = 5, UnlockWithCoins = true };
+            manager.NumberedLevelReferences = [new NumberedLevelReference { Number = 3, GameItemReference = new Level { ValueToUnlock = 8 } }];
         });
 
-        Assert.Equal([expectedLoad], Loads(creator));
+        Assert.Equal(expected, Describe(manager.Levels!.Items));
+        if (mode == SetupMode.MasterWithOverrides)
+        {
+            Assert.Equal(8, manager.Levels.GetItem(3)!.ValueToUnlock);
+        }
     }
 
     [Theory]
@@ -84,7 +95,7 @@ public class GameManagerItemSetupTests
     public void A_specified_set_up_mode_logs_an_error_creates_nothing_of_that_kind_and_set_up_goes_on(
         string kind, SetupMode worlds, SetupMode levels, SetupMode characters, string error)
     {
-        var (host, creator, manager) = SetUp(manager =>
+        var (host, manager) = SetUp(manager =>
         {
             manager.PlayerSetupMode = kind == "Player" ? SetupMode.Specified : SetupMode.None;
             manager.WorldSetupMode = worlds;
@@ -94,16 +105,23 @@ public class GameManagerItemSetupTests
         });
 
         Assert.True(host.HasLogged(LogType.Error, error));
-        Assert.DoesNotContain(Loads(creator), entry => entry.StartsWith(kind, StringComparison.Ordinal));
+        IReadOnlyList<GameItem> items = kind switch
+        {
+            "Player" => manager.Players!.Items,
+            "World" => manager.Worlds!.Items,
+            "Level" => manager.Levels!.Items,
+            _ => manager.Characters!.Items,
+        };
+        Assert.Empty(items);
         Assert.True(manager.IsInitialised);
     }
 
     [Theory]
-    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Coins, "Characters.Load(1, 4, 6, completion False, coins True)")]
-    [InlineData(SetupMode.FromResources, GameItemUnlockMode.Coins, "Characters.Load(1, 4, -1, False)")]
-    public void Characters_are_created_by_their_set_up_mode(SetupMode mode, GameItemUnlockMode unlockMode, string expectedLoad)
+    [InlineData(SetupMode.Automatic, GameItemUnlockMode.Coins, "1-4 price 6 completion False coins True")]
+    [InlineData(SetupMode.FromResources, GameItemUnlockMode.Coins, "1-4 price 10 completion False coins False")]
+    public void Characters_are_created_by_their_set_up_mode(SetupMode mode, GameItemUnlockMode unlockMode, string expected)
     {
-        var (_, creator, _) = SetUp(manager =>
+        var (_, manager) = SetUp(manager =>
         {
             manager.CharacterSetupMode = mode;
             manager.CharacterUnlockMode = unlockMode;
@@ -111,16 +129,16 @@ public class GameManagerItemSetupTests
             manager.CoinsToUnlockCharacters = 6;
         });
 
-        Assert.Equal([expectedLoad], Loads(creator));
+        Assert.Equal(expected, Describe(manager.Characters!.Items));
     }
 
     [Theory]
-    [InlineData(SetupMode.Automatic, "Levels.Load(1, 5, 7, completion True, coins False)", "Levels.Load(6, 9, 7, completion True, coins False)")]
-    [InlineData(SetupMode.FromResources, "Levels.Load(1, 5, -1, False)", "Levels.Load(6, 9, -1, False)")]
+    [InlineData(SetupMode.Automatic, "1-5 price 7 completion True coins False", "6-9 price 7 completion True coins False")]
+    [InlineData(SetupMode.FromResources, "1-5 price 10 completion False coins False", "6-9 price 10 completion False coins False")]
     public void With_worlds_each_world_gets_its_own_levels_and_the_selected_worlds_levels_become_the_levels(
-        SetupMode levelMode, string firstWorldLoad, string secondWorldLoad)
+        SetupMode levelMode, string firstWorldLevels, string secondWorldLevels)
     {
-        var (_, creator, manager) = SetUp(manager =>
+        var (_, manager) = SetUp(manager =>
         {
             manager.WorldSetupMode = SetupMode.Automatic;
             manager.WorldUnlockMode = GameItemUnlockMode.Coins;
@@ -132,18 +150,18 @@ public class GameManagerItemSetupTests
             manager.WorldLevelNumbers = [new MinMax { Min = 1, Max = 5 }, new MinMax { Min = 6, Max = 9 }];
         });
 
-        Assert.Equal(
-            ["Worlds.Load(1, 2, 20, completion False, coins True)", "Worlds1." + firstWorldLoad, "Worlds2." + secondWorldLoad],
-            Loads(creator));
         var worlds = manager.Worlds!.Items;
+        Assert.Equal("1-2 price 20 completion False coins True", Describe(worlds));
+        Assert.Equal(firstWorldLevels, Describe(worlds[0].Levels!.Items));
+        Assert.Equal(secondWorldLevels, Describe(worlds[1].Levels!.Items));
+        Assert.Same(worlds[0], worlds[0].Levels!.Parent);
         Assert.Same(worlds[0].Levels, manager.Levels);
-        Assert.NotSame(worlds[0].Levels, worlds[1].Levels);
     }
 
     [Fact]
     public void World_levels_without_a_level_range_for_every_world_log_an_error_and_are_not_made()
     {
-        var (host, creator, _) = SetUp(manager =>
+        var (host, manager) = SetUp(manager =>
         {
             manager.WorldSetupMode = SetupMode.FromResources;
             manager.NumberOfAutoCreatedWorlds = 2;
@@ -152,7 +170,8 @@ public class GameManagerItemSetupTests
         });
 
         Assert.True(host.HasLogged(LogType.Error, "WorldLevelNumbers"));
-        Assert.Equal(["Worlds.Load(1, 2, -1, False)"], Loads(creator));
+        Assert.Equal("1-2 price 10 completion False coins False", Describe(manager.Worlds!.Items));
+        Assert.All(manager.Worlds.Items, world => Assert.Null(world.Levels));
     }
 
     [Theory]
@@ -161,7 +180,7 @@ public class GameManagerItemSetupTests
     [InlineData("Characters", "GameManager Character creation is improved and the AutoCreateCharacters property is replaced. In the GameManager component change the Character Setup to 'Automatic' or 'From Resources' (if using GameItem configuration files) to carry forward the existing behaviour (simulating this change for now).")]
     public void An_obsolete_auto_create_switch_warns_and_creates_that_kind_from_resources(string kind, string warning)
     {
-        var (host, creator, manager) = SetUp(manager =>
+        var (host, manager) = SetUp(manager =>
         {
             manager.AutoCreateWorlds = kind == "Worlds";
             manager.AutoCreateLevels = kind == "Levels";
@@ -169,11 +188,18 @@ public class GameManagerItemSetupTests
             manager.NumberOfAutoCreatedWorlds = 2;
             manager.NumberOfAutoCreatedLevels = 3;
             manager.NumberOfAutoCreatedCharacters = 4;
+            manager.WorldLevelNumbers = [new MinMax { Min = 1, Max = 1 }, new MinMax { Min = 2, Max = 2 }];
         });
 
         Assert.True(host.HasLogged(LogType.Warning, warning));
         Assert.Single(host.Logs, entry => entry.Type == LogType.Warning);
-        Assert.Contains(Loads(creator), entry => entry.StartsWith(kind + ".Load(1, ", StringComparison.Ordinal) && entry.EndsWith(", -1, False)", StringComparison.Ordinal));
+        var (items, count) = kind switch
+        {
+            "Worlds" => ((IReadOnlyList<GameItem>)manager.Worlds!.Items, 2),
+            "Levels" => (manager.Levels!.Items, 3),
+            _ => (manager.Characters!.Items, 4),
+        };
+        Assert.Equal($"1-{count} price 10 completion False coins False", Describe(items));
         Assert.Equal(SetupMode.FromResources, kind switch
         {
             "Worlds" => manager.WorldSetupMode,
@@ -185,34 +211,39 @@ public class GameManagerItemSetupTests
     [Fact]
     public void Stars_come_from_the_worlds_manager_whenever_it_exists_and_otherwise_from_the_levels_manager()
     {
-        var (_, _, manager) = SetUp(_ => { });
-        var levels = (RecordingGameItemManager<Level>)manager.Levels!;
-        levels.StarsWon = 4;
-        levels.StarsTotal = 9;
+        var (_, manager) = SetUp(manager =>
+        {
+            manager.LevelSetupMode = SetupMode.Automatic;
+            manager.NumberOfAutoCreatedLevels = 2;
+        });
+        var levels = manager.Levels!.Items;
+        levels[0].StarsTotalCount = 3;
+        levels[0].StarsWon = 0b011;
+        levels[1].StarsTotalCount = 4;
+        levels[1].StarsWon = 0b1100;
 
         Assert.Equal((0, 0), (manager.StarsWon, manager.StarsTotal));
 
         manager.Worlds = null;
 
-        Assert.Equal((4, 9), (manager.StarsWon, manager.StarsTotal));
+        Assert.Equal((4, 7), (manager.StarsWon, manager.StarsTotal));
     }
 
     [Fact]
     public void The_player_accessors_forward_to_the_players_manager()
     {
-        var (_, _, manager) = SetUp(manager =>
+        var (_, manager) = SetUp(manager =>
         {
             manager.PlayerSetupMode = SetupMode.Automatic;
             manager.PlayerCount = 2;
         });
         var second = manager.GetPlayer(1)!;
-        second.Counters.Add(new GameItemCounter { Name = "Lives", IntDefault = 3 });
 
         Assert.Equal(0, manager.Player!.Number);
         manager.SetPlayerByNumber(1);
         Assert.Same(second, manager.GetPlayer());
         Assert.Equal(3, manager.DefaultLives);
-        manager.Player = (Player)manager.Players!.GetItem(0)!;
+        manager.Player = manager.Players!.GetItem(0);
         Assert.Equal(0, manager.GetPlayer()!.Number);
     }
 }

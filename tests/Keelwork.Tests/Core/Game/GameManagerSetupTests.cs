@@ -135,18 +135,18 @@ public class GameManagerSetupTests
     }
 
     [Fact]
-    public void Without_item_managers_from_the_structure_layer_set_up_still_completes_and_the_item_queries_answer_nothing()
+    public void The_default_set_up_makes_one_player_and_the_item_queries_answer_from_it()
     {
         var host = new HeadlessHost();
         host.Load(GameManagerScene.With(manager => manager.LevelSetupMode = SetupMode.Automatic));
         var manager = GameManager.Instance!;
 
         Assert.True(manager.IsInitialised);
-        Assert.Null(manager.Players);
-        Assert.Null(manager.Player);
-        Assert.Null(manager.GetPlayer(0));
+        Assert.Single(manager.Players!.Items);
+        Assert.Equal(0, manager.Player!.Number);
+        Assert.Same(manager.Player, manager.GetPlayer(0));
         Assert.Equal(0, manager.StarsTotal);
-        Assert.Equal(0, manager.DefaultLives);
-        Assert.Null(manager.GetIBaseGameItemManager(GameItemType.Level));
+        Assert.Equal(3, manager.DefaultLives);
+        Assert.Equal(10, manager.Levels!.Items.Length);
     }
 }

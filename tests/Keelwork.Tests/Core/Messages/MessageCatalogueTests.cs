@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Core;
 using Engine.Platform;
 using Keelwork.Core.Messages;
 using Keelwork.Core.Messaging;
@@ -8,11 +9,29 @@ namespace Keelwork.Tests.Core.Messages;
 
 public class MessageCatalogueTests
 {
-    private static Player Player(int number) => new() { Name = $"P{number}", Number = number, IdentifierBase = "Player" };
+    private static Player Player(int number) => Named(new Player { Number = number }, $"P{number}");
 
-    private static Level Level(int number) => new() { Name = $"L{number}", Number = number, IdentifierBase = "Level" };
+    private static Level Level(int number) => Named(new Level { Number = number }, $"L{number}");
 
-    private static GameItemCounter Moves() => new() { Name = "Moves", IntAmount = 7, IntAmountBest = 9, FloatAmount = 1.5f, FloatAmountBest = 2.5f };
+    // The asset name, which the text form of an item shows; the item's own Name is its localised name.
+    private static T Named<T>(T item, string name)
+        where T : EngineObject
+    {
+        ((EngineObject)item).Name = name;
+        return item;
+    }
+
+    private static GameItemCounter Counter(string name) => new(new CounterConfiguration { Name = name }, string.Empty, 0, null);
+
+    private static GameItemCounter Moves()
+    {
+        var counter = Counter("Moves");
+        counter.SetIntAmount(7);
+        counter.SetIntAmountBest(9);
+        counter.SetFloatAmount(1.5f);
+        counter.SetFloatAmountBest(2.5f);
+        return counter;
+    }
 
     public static TheoryData<Func<Message>, string> TextForms => new()
     {
@@ -28,8 +47,8 @@ public class MessageCatalogueTests
         { () => new LocalisationChangedMessage("German", "English"), "Old Localisation English, New Localisation German" },
         { () => new PlayerChangedMessage(Player(1), Player(0)), "New Player P1 (Player), Old Player P0 (Player)" },
         { () => new LevelChangedMessage(Level(3), Level(2)), "New Level L3 (Level), Old Level L2 (Level)" },
-        { () => new WorldChangedMessage(new World { Name = "W2" }, null), "New World W2 (World), Old World " },
-        { () => new CharacterChangedMessage(new Character { Name = "C1" }, new Character { Name = "C0" }), "New Character C1 (Character), Old Character C0 (Character)" },
+        { () => new WorldChangedMessage(Named(new World(), "W2"), null), "New World W2 (World), Old World " },
+        { () => new CharacterChangedMessage(Named(new Character(), "C1"), Named(new Character(), "C0")), "New Character C1 (Character), Old Character C0 (Character)" },
         { () => new PlayerNameChangedMessage("Ada", "Bob"), "New Name Ada, Old Name Bob" },
         { () => new PlayerScoreChangedMessage(Player(1), 10, 5), "New Score 10, Old Score 5" },
         { () => new PlayerCoinsChangedMessage(Player(1), 3, 4), "New Coins 3, Old Coins 4" },
@@ -44,13 +63,13 @@ public class MessageCatalogueTests
         { () => new LevelPausedMessage(Level(3)), "Level 3" },
         { () => new LevelResumedMessage(Level(3)), "Level 3" },
         { () => new LevelEndedMessage(Level(3), true), "Level 3" },
-        { () => new GameItemScoreChangedMessage(Level(3), 10, 5), "GameItem Type Level, GameItem Number 3, New Score 10, Old Score 5" },
+        { () => new GameItemScoreChangedMessage(Level(3), 10, 5), "GameItem Type 阶段, GameItem Number 3, New Score 10, Old Score 5" },
         { () => new GameItemCoinsChangedMessage(Player(1), 8, 6), "GameItem Type Player, GameItem Number 1, New Coins 8, Old Coins 6" },
-        { () => new GameItemHighScoreChangedMessage(Level(3), 50, 45), "GameItem Type Level, GameItem Number 3, New High Score 50, Old High Score 45" },
-        { () => new CounterIntAmountChangedMessage(Level(3), Moves(), 4), "GameItem Type Level, GameItem Number 3, Counter Moves, New Amount 7, Old Amount 4" },
-        { () => new CounterIntBestChangedMessage(Level(3), Moves(), 8), "GameItem Type Level, GameItem Number 3, Counter Moves, New Amount 9, Old Amount 8" },
-        { () => new CounterFloatAmountChangedMessage(Level(3), Moves(), 0.5f), "GameItem Type Level, GameItem Number 3, Counter Moves, New Amount 1.5, Old Amount 0.5" },
-        { () => new CounterFloatBestChangedMessage(Level(3), Moves(), 2f), "GameItem Type Level, GameItem Number 3, Counter Moves, New Amount 2.5, Old Amount 2" },
+        { () => new GameItemHighScoreChangedMessage(Level(3), 50, 45), "GameItem Type 阶段, GameItem Number 3, New High Score 50, Old High Score 45" },
+        { () => new CounterIntAmountChangedMessage(Level(3), Moves(), 4), "GameItem Type 阶段, GameItem Number 3, Counter Moves, New Amount 7, Old Amount 4" },
+        { () => new CounterIntBestChangedMessage(Level(3), Moves(), 8), "GameItem Type 阶段, GameItem Number 3, Counter Moves, New Amount 9, Old Amount 8" },
+        { () => new CounterFloatAmountChangedMessage(Level(3), Moves(), 0.5f), "GameItem Type 阶段, GameItem Number 3, Counter Moves, New Amount 1.5, Old Amount 0.5" },
+        { () => new CounterFloatBestChangedMessage(Level(3), Moves(), 2f), "GameItem Type 阶段, GameItem Number 3, Counter Moves, New Amount 2.5, Old Amount 2" },
     };
 
     [Theory]
@@ -88,10 +107,11 @@ public class MessageCatalogueTests
     [Fact]
     public void A_counter_message_carries_the_counter_value_at_construction_not_at_delivery()
     {
-        var counter = new GameItemCounter { Name = "Moves", IntAmount = 5 };
+        var counter = Counter("Moves");
+        counter.SetIntAmount(5);
         var message = new CounterIntAmountChangedMessage(Level(3), counter, 4);
 
-        counter.IntAmount = 6;
+        counter.SetIntAmount(6);
 
         Assert.Equal(5, message.NewAmount);
         Assert.Equal(4, message.OldAmount);

@@ -1,0 +1,42 @@
+using Engine.Audio;
+using Engine.Core;
+
+namespace Brindleway.Audio;
+
+/// <summary>The game's sounds for one engine context, synthesised on first use.</summary>
+public sealed class GameSounds
+{
+    // C major around middle C; the win climbs through a major arpeggio.
+    private const float C5 = 523.25f;
+    private const float E5 = 659.25f;
+    private const float G5 = 783.99f;
+    private const float C6 = 1046.5f;
+
+    private AudioClip? _place;
+    private AudioClip? _undo;
+    private AudioClip? _win;
+    private AudioClip? _lose;
+    private AudioClip? _click;
+    private AudioClip? _music;
+
+    public static GameSounds Current => EngineContext.Current.Service<GameSounds>();
+
+    /// <summary>A soft pluck for a laid piece.</summary>
+    public AudioClip Place => _place ??= Make("Place", ToneSynth.Pluck(G5, 0.35f));
+
+    /// <summary>A lower blip falling in pitch for a move taken back.</summary>
+    public AudioClip Undo => _undo ??= Make("Undo", ToneSynth.Glide(330f, 220f, 0.16f));
+
+    /// <summary>A small rising arpeggio for a won level.</summary>
+    public AudioClip Win => _win ??= Make("Win", ToneSynth.Arpeggio([C5, E5, G5, C6], 0.09f, 0.7f));
+
+    /// <summary>Two falling notes for a lost level.</summary>
+    public AudioClip Lose => _lose ??= Make("Lose", ToneSynth.Arpeggio([392f, 311.13f], 0.16f, 0.6f));
+
+    public AudioClip Click => _click ??= Make("Click", ToneSynth.Pluck(C6, 0.08f, 0.3f));
+
+    /// <summary>A calm chord that loops under the menus and levels.</summary>
+    public AudioClip Music => _music ??= Make("Music", ToneSynth.Pad([130.81f, 196f, 261.63f, 329.63f], 8f));
+
+    private static AudioClip Make(string name, float[] samples) => AudioClip.Create(name, samples, 1, ToneSynth.SampleRate);
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Brindleway.Art;
+using Brindleway.Gameplay.Board;
+using Brindleway.Levels;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Physics;
+using Engine.Rendering;
+using Keelwork.Structure.Colliders;
+
+namespace Brindleway.Scenes;
+
+/// <summary>Builds a layout's board: ground, checkered tiles, border, walls, stones, goals and hazards, each with the collider play needs.</summary>
+/// <remarks>
+/// A grid point is one world unit; pieces run along y = 0. Walls, stones and origins are solid boxes that stop the
+/// placement rays; goals and hazards are triggers, which rays pass through, winning or losing the level when a piece enters.
+/// </remarks>
+public static class LevelBoard
+{
+    public const string ObstacleTag = "Obstacle";
+
+    public const float SolidSize = 0.6f;
+
+    public const float TriggerSize = 0.5f;
+
+    private const float TileTop = -0.05f;
+
+    public static void Build(LevelLayout layout)
+    {
+        var board = new GameObject("Board");
+        Ground(board.Transform, layout);
+        Tiles(board.Transform, layout);
+        Walls(board.Transform, layout);
+        foreach (var point in layout.Obstacles)
+        {
+            Stone(board.Transform, point);
+        }
+
+        foreach (var point in layout.Goals)
+        {
+            Goal(board.Transform, point);
+        }
+
+        foreach (var point in layout.Hazards)
+        {
+            Hazard(board.Transform, point);
+        }
+    }
+
+    public static Vector3 WorldOf(GridPoint point) => new(point.X, 0f, point.Z);
+
+    /// <summary>The middle of the grid in world space.</summary>
+    public static Vector3 CentreOf(LevelLayout layout) => new((layout.MinX + layout.MaxX) / 2f, 0f, (layout.MinZ + layout.MaxZ) / 2f);
+
+    private static void Ground(Transform board, LevelLayout layout)
+    {
+        var ground = new GameObject("Ground", board);
+        ground.Transform.Position = CentreOf(layout);
+        var renderer = Shapes.Show(ground, Shapes.Box("Ground", new Vector3(-60f, -0.6f, -60f), new Vector3(60f, -0.3f, 60f)), Color.White, unlit: true);
+        renderer.SharedMaterial!.MainTexture = Shapes.VerticalGradient("Meadow", Palette.SkyBottom, Palette.SkyTop);
+    }
+
+    private static void Tiles(Transform board, LevelLayout layout)
+    {
+        var light = new List<(Vector3, Vector3)>();
+        var dark = new List<(Vector3, Vector3)>();
+        const float Half = 0.46f;
+        for (int x = layout.MinX; x <= layout.MaxX; x++)
+        {
+            for (int z = layout.MinZ; z <= layout.MaxZ; z++)
+            {
+                var box = (new Vector3(x - Half, TileTop - 0.1f, z - Half), new Vector3(x + Half, TileTop, z + Half));
+                ((x + z) % 2 == 0 ? light : dark).Add(box);
+            }
+        }
+
+        Shapes.Show(new GameObject("Tiles Light", board), Shapes.Boxes("Tiles Light", light), Palette.TileLight);
+        Shapes.Show(new GameObject("Tiles Dark", board), Shapes.Boxes("Tiles Dark", dark), Palette.TileDark);
+        float minX = layout.MinX - 0.62f, maxX = layout.MaxX + 0.62f, minZ = layout.MinZ - 0.62f, maxZ = layout.MaxZ + 0.62f;
+        Shapes.Show(new GameObject("Border", board), Shapes.Box("Border", new Vector3(minX, TileTop - 0.25f, minZ), new Vector3(maxX, TileTop - 0.12f, maxZ)), Palette.Border);
+    }
+
+    /// <summary>Solid boxes one unit outside every edge, so a move that would leave the grid is refused like a blocked one.</summary>
+    private static void Walls(Transform board, LevelLayout layout)
+    {
+        float width = layout.Width + 2f, depth = layout.Depth + 2f;
+        var centre = CentreOf(layout);
+        Wall(board, new Vector3(layout.MinX - 1f, 0f, centre.Z), new Vector3(1f, 1f, depth));
+        Wall(board, new Vector3(layout.MaxX + 1f, 0f, centre.Z), new Vector3(1f, 1f, depth));
+        Wall(board, new Vector3(centre.X, 0f, layout.MinZ - 1f), new Vector3(width, 1f, 1f));
+        Wall(board, new Vector3(centre.X, 0f, layout.MaxZ + 1f), new Vector3(width, 1f, 1f));
+    }
+
+    private static void Wall(Transform board, Vector3 position, Vector3 size)
+    {
+        var wall = new GameObject("Wall", board) { Tag = ObstacleTag };
+        wall.Transform.Position = position;
+        wall.AddComponent<BoxCollider>().Size = size;
+    }
+
+    private static void Stone(Transform board, GridPoint point)
+    {
+        var stone = new GameObject("Stone", board) { Tag = ObstacleTag };
+        stone.Transform.Position = WorldOf(point);
+        stone.AddComponent<BoxCollider>().Size = new Vector3(SolidSize, SolidSize, SolidSize);
+        Shapes.Show(stone, Shapes.Box("Stone", new Vector3(-0.38f, -0.05f, -0.38f), new Vector3(0.38f, 0.42f, 0.38f)), Palette.Stone);
+        var top = new GameObject("Moss", stone.Transform);
+        top.Transform.LocalPosition = Vector3.Zero;
+        Shapes.Show(top, Shapes.Box("Moss", new Vector3(-0.3f, 0.42f, -0.3f), new Vector3(0.3f, 0.56f, 0.3f)), Palette.Hedge);
+    }
+
+    private static void Goal(Transform board, GridPoint point)
+    {
+        var goal = Trigger(board, "Goal", point, wins: true);
+        Shapes.Show(goal, Shapes.Box("Goal Pad", new Vector3(-0.44f, TileTop, -0.44f), new Vector3(0.44f, TileTop + 0.04f, 0.44f)), Palette.Goal, unlit: true);
+        var gem = new GameObject("Gem", goal.Transform);
+        gem.Transform.LocalPosition = new Vector3(0f, 0.75f, 0f);
+        Shapes.Show(gem, Shapes.Box("Gem", new Vector3(-0.2f, -0.2f, -0.2f), new Vector3(0.2f, 0.2f, 0.2f)), Palette.GoalGem, unlit: true);
+        gem.AddComponent<Spinner>();
+        var sparkles = new GameObject("Glow", goal.Transform).AddComponent<ParticleSystem>();
+        sparkles.Transform.LocalRotation = Engine.Mathematics.Rotation.Euler(-90f, 0f, 0f);
+        sparkles.Loop = true;
+        sparkles.Duration = 1f;
+        sparkles.EmissionRate = 6f;
+        sparkles.StartLifetime = 1.4f;
+        sparkles.StartSpeed = 0.6f;
+        sparkles.StartSize = 0.12f;
+        sparkles.ConeAngle = 25f;
+        sparkles.StartColor = Palette.Goal;
+        sparkles.MaxParticles = 16;
+        sparkles.PlayOnAwake = true;
+    }
+
+    private static void Hazard(Transform board, GridPoint point)
+    {
+        var hazard = Trigger(board, "Hazard", point, wins: false);
+        Shapes.Show(hazard, Shapes.Box("Hazard Pad", new Vector3(-0.44f, TileTop, -0.44f), new Vector3(0.44f, TileTop + 0.03f, 0.44f)), Palette.Hazard);
+        var thorns = new List<(Vector3, Vector3)>();
+        foreach (var (x, z) in new[] { (-0.22f, -0.22f), (0.22f, -0.2f), (0f, 0.05f), (-0.2f, 0.25f), (0.24f, 0.24f) })
+        {
+            thorns.Add((new Vector3(x - 0.06f, TileTop, z - 0.06f), new Vector3(x + 0.06f, 0.3f, z + 0.06f)));
+        }
+
+        var spikes = new GameObject("Thorns", hazard.Transform);
+        Shapes.Show(spikes, Shapes.Boxes("Thorns", thorns), Palette.HazardThorn);
+    }
+
+    private static GameObject Trigger(Transform board, string name, GridPoint point, bool wins)
+    {
+        var trigger = new GameObject(name, board);
+        trigger.Transform.Position = WorldOf(point);
+        var box = trigger.AddComponent<BoxCollider>();
+        box.Size = new Vector3(TriggerSize, TriggerSize, TriggerSize);
+        box.IsTrigger = true;
+        GenericCollider collider = wins ? trigger.AddComponent<WinLevelCollider>() : trigger.AddComponent<HazardCollider>();
+        collider.CollidingTag = PieceTemplates.PieceTag;
+        return trigger;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Brindleway.Art;
+using Brindleway.Gameplay.Pieces;
+using Brindleway.Gameplay.Progress;
+using Brindleway.Gameplay.Screens;
+using Brindleway.Gameplay.WorldSelection;
+using Brindleway.Levels;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.UI;
+
+namespace Brindleway.Scenes;
+
+/// <summary>The heads-up display of a level: its name, the score with the three star targets, the progress bar and the piece bar.</summary>
+public static class LevelHud
+{
+    public const int PieceIcons = 4;
+
+    public static (UIPiecesController PieceBar, ProgressBar Progress) Build(Transform canvas, LevelLayout layout)
+    {
+        var top = UiKit.Card("Top Bar", canvas, UiKit.Top, new Vector2(0f, -14f), new Vector2(860f, 86f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
+        var name = UiKit.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(300f, 60f));
+        UiKit.LocalisedLabel(name.Transform, "Text", layout.Title, $"Level {layout.Number}", 30, Palette.Ink, TextAnchor.MiddleLeft);
+
+        var score = UiKit.Box("Score", top.Transform, UiKit.Centre, new Vector2(-40f, 12f), new Vector2(200f, 40f));
+        UiKit.LocalisedLabel(score.Transform, "Caption", "Hud.Score", "Score", 18, Palette.InkSoft, TextAnchor.UpperCenter);
+        var value = UiKit.Box("Value", top.Transform, UiKit.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f));
+        value.AddComponent<LevelScoreText>().text = UiKit.Label(value.Transform, "Text", "0", 34, Palette.Ink);
+
+        for (int star = 0; star < 3; star++)
+        {
+            var target = UiKit.Box($"Star{star + 1} Target", top.Transform, UiKit.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
+            UiKit.Label(target.Transform, "Star", new string('★', star + 1), 14 + (star * 2), Palette.StarWon, TextAnchor.UpperCenter);
+            var display = target.AddComponent<ShowStarTarget>();
+            display.selection = (StarSelection)star;
+            display.text = UiKit.Label(target.Transform, "Text", "0", 24, Palette.Ink, TextAnchor.LowerCenter);
+        }
+
+        var progress = ProgressBarIn(top.Transform);
+        return (PieceBar(canvas, layout), progress);
+    }
+
+    private static ProgressBar ProgressBarIn(Transform top)
+    {
+        var holder = UiKit.Box("Progress", top, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(190f, 34f));
+        var track = UiKit.Fill("Track", holder.Transform).AddComponent<Image>();
+        track.Color = Palette.PaperEdge;
+        track.RaycastTarget = false;
+        var fill = UiKit.Fill("Fill", holder.Transform, 3f).AddComponent<Image>();
+        fill.Color = Palette.Primary;
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0f;
+        fill.RaycastTarget = false;
+        var bar = holder.AddComponent<ProgressBar>();
+        bar.fillImage = fill;
+        bar.percentageText = UiKit.Label(holder.Transform, "Percent", "0%", 20, Palette.Ink);
+        return bar;
+    }
+
+    /// <summary>One icon per possible piece in its piece's colour, hidden until the controller shows as many as the level has; child 1 is its highlight.</summary>
+    private static UIPiecesController PieceBar(Transform canvas, LevelLayout layout)
+    {
+        var holder = UiKit.Box("Piece Bar", canvas, UiKit.Bottom, new Vector2(0f, 26f), new Vector2(PieceIcons * 96f, 90f));
+        var bar = holder.AddComponent<UIPiecesController>();
+        var icons = new GameObject[PieceIcons];
+        var labels = new Text[PieceIcons];
+        for (int i = 0; i < PieceIcons; i++)
+        {
+            var icon = UiKit.Box($"Piece Icon {i + 1}", holder.Transform, new Vector2(0f, 0.5f), new Vector2(8f + (i * 96f), 0f), new Vector2(80f, 80f));
+            var face = UiKit.Fill("Face", icon.Transform).AddComponent<Image>();
+            face.Color = Palette.Piece(layout.Pieces[i % layout.Pieces.Length]);
+            face.RaycastTarget = false;
+            var highlight = UiKit.Box("Highlight", icon.Transform, UiKit.Bottom, new Vector2(0f, -16f), new Vector2(80f, 9f)).AddComponent<Image>();
+            highlight.Color = Palette.Ink;
+            highlight.RaycastTarget = false;
+            highlight.GameObject.SetActive(false);
+            labels[i] = UiKit.Label(face.Transform, "Length", "1", 40, Color.White);
+            icon.SetActive(false);
+            icons[i] = icon;
+        }
+
+        bar.pieceUI = icons;
+        bar.textLabels = labels;
+        return bar;
+    }
+}

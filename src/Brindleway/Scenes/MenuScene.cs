@@ -1,0 +1,54 @@
+using System.Numerics;
+using Brindleway.Art;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.UI;
+using Keelwork.UI.Localisation;
+
+namespace Brindleway.Scenes;
+
+/// <summary>The title screen: the game's name over a soft sky, the Play button to the level map and a row of languages.</summary>
+public sealed class MenuScene : Engine.Scenes.SceneDefinition
+{
+    public const string SceneName = "Menu";
+
+    /// <summary>The languages offered, each under its own name.</summary>
+    public static readonly (string Language, string Label)[] Languages =
+    [
+        ("English", "English"),
+        ("French", "Français"),
+        ("German", "Deutsch"),
+        ("Spanish", "Español"),
+        ("Italian", "Italiano"),
+        ("Portuguese", "Português"),
+        ("Russian", "Русский"),
+        ("Japanese", "日本語"),
+        ("Korean", "한국어"),
+        ("Chinese(Simplified)", "中文"),
+    ];
+
+    public override string Name => SceneName;
+
+    protected override void Build()
+    {
+        Backdrop.Build();
+        var canvas = UiKit.Screen("Menu");
+        var title = UiKit.Box("Title", canvas.Transform, UiKit.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
+        var titleText = UiKit.Label(title.Transform, "Text", "Brindleway", 104, Palette.Ink);
+        titleText.GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
+        var tagline = UiKit.Box("Tagline", canvas.Transform, UiKit.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
+        UiKit.LocalisedLabel(tagline.Transform, "Text", "Menu.Tagline", "Swipe a path to the light.", 30, Palette.InkSoft);
+
+        var play = UiKit.Button("Play Button", canvas.Transform, UiKit.Centre, new Vector2(0f, -40f), new Vector2(300f, 90f), "Menu.Play", "Play", primary: true, fontSize: 42);
+        play.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;
+
+        var row = UiKit.Box("Languages", canvas.Transform, UiKit.Bottom, new Vector2(0f, 28f), new Vector2(Languages.Length * 118f, 52f));
+        for (int i = 0; i < Languages.Length; i++)
+        {
+            var (language, label) = Languages[i];
+            var button = UiKit.Button(language, row.Transform, new Vector2(0f, 0.5f), new Vector2(i * 118f, 0f), new Vector2(110f, 48f), null, label, primary: false, fontSize: 20);
+            button.GameObject.AddComponent<OnButtonClickSetLanguage>().Language = language;
+        }
+    }
+}

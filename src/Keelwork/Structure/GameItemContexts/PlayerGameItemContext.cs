@@ -1,0 +1,11 @@
+using Keelwork.Core.Game;
+using Keelwork.Structure.GameItems;
+
+namespace Keelwork.Structure.GameItemContexts;
+
+/// <summary>Resolves a player for other components to take in reference mode; it does nothing else.</summary>
+public sealed class PlayerGameItemContext : GameItemContextBase
+{
+    public override IBaseGameItemManager? GetGameItemManager() =>
+        GameManager.Instance is { IsInitialised: true } gameManager ? gameManager.Players : null;
+}

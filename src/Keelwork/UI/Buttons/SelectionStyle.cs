@@ -1,0 +1,38 @@
+using System.Numerics;
+using Engine.Mathematics;
+
+namespace Keelwork.UI.Buttons;
+
+/// <summary>The calm palette and sizes of the selection screen templates, in step with the dialogs'.</summary>
+internal static class SelectionStyle
+{
+    public const float CornerRadius = 20f;
+    public const float Lip = 6f;
+    public const int NumberSize = 56;
+    public const int CaptionSize = 16;
+    public const int StarSize = 30;
+    public const int PriceSize = 20;
+    public const int TitleSize = 40;
+    public const int PageStarsSize = 24;
+    public const string StarGlyph = "\u2605";
+
+    public static readonly Vector2 TileSize = new(150f, 170f);
+    public static readonly Vector2 PageSize = new(1280f, 720f);
+    public static readonly Vector2 GridSpacing = new(28f, 28f);
+
+    public static readonly Color TileLip = Color.FromHex("#C9BFAE");
+    public static readonly Color TileFace = Color.FromHex("#FBF8F2");
+    public static readonly Color Highlight = Color.FromHex("#3D8C6E");
+    public static readonly Color NumberText = Color.FromHex("#2B3440");
+    public static readonly Color CaptionText = Color.FromHex("#6B7785");
+    public static readonly Color StarWon = Color.FromHex("#E8B84A");
+    public static readonly Color StarNotWon = Color.FromHex("#DDD7CC");
+    public static readonly Color LockVeil = Color.FromHex("#2B3440").WithAlpha(0.55f);
+    public static readonly Color LockBody = Color.FromHex("#F2C25B");
+    public static readonly Color LockShackle = Color.FromHex("#D9D4CA");
+    public static readonly Color PricePill = Color.FromHex("#2B3440").WithAlpha(0.85f);
+    public static readonly Color PriceCanUnlock = Color.FromHex("#9BE3B8");
+    public static readonly Color PriceCantUnlock = Color.FromHex("#F7F4ED");
+    public static readonly Color CoinFace = Color.FromHex("#E8B84A");
+    public static readonly Color TitleText = Color.FromHex("#2B3440");
+}

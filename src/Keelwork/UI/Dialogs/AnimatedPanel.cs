@@ -1,0 +1,21 @@
+using Engine.Core;
+using Keelwork.Display.Transitions;
+
+namespace Keelwork.UI.Dialogs;
+
+/// <summary>A panel that opens with its own in transitions, like the results panel of the end-of-level dialog.</summary>
+/// <remarks>Opening activates the panel's object first, so transition components on it or below it can run.</remarks>
+public sealed class AnimatedPanel : Behaviour
+{
+    public bool IsOpen { get; private set; }
+
+    /// <summary>Seconds the in transitions take, 0 when there are none; known once <see cref="Open"/> has run.</summary>
+    public float OpenTime { get; private set; }
+
+    public void Open()
+    {
+        GameObject.SetActive(true);
+        IsOpen = true;
+        OpenTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionIn(GameObject) ?? 0f;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Brindleway.Gameplay.Swipes;
+using Brindleway.Levels;
+using Brindleway.Scenes;
+using Brindleway.Tests.Gameplay;
+using Engine.Core;
+using Engine.Hosting;
+using Engine.Preferences;
+using Engine.Scenes;
+using Engine.UI;
+
+namespace Brindleway.Tests.Scenes;
+
+/// <summary>The whole game in a headless host on a preference file, driven as a player would: clicks on buttons and strokes of the mouse.</summary>
+internal sealed class GameDriver
+{
+    private static readonly Vector2 s_strokeStart = new(HeadlessHost.DefaultWidth / 2f, HeadlessHost.DefaultHeight / 2f);
+
+    private GameDriver(HeadlessHost host) => Host = host;
+
+    public HeadlessHost Host { get; }
+
+    public string? ActiveScene
+    {
+        get
+        {
+            _ = Host.Scenes;
+            return SceneManager.ActiveScene?.Name;
+        }
+    }
+
+    /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, and runs until the menu shows.</summary>
+    public static GameDriver Start(string preferencesFile)
+    {
+        var host = new HeadlessHost(resourceFolder: Path.Combine(AppContext.BaseDirectory, "Resources"));
+        host.Context.SetService(PreferenceStore.OpenFile(preferencesFile));
+        foreach (var scene in GameScenes.BuildList())
+        {
+            host.AddScene(scene);
+        }
+
+        host.Scenes.LoadScene(0);
+        var driver = new GameDriver(host);
+        driver.WaitForScene(MenuScene.SceneName);
+        return driver;
+    }
+
+    public void WaitForScene(string name)
+    {
+        Assert.True(Host.RunUntil(() => ActiveScene == name, maxFrames: 300), $"The scene {name} did not open; {ActiveScene} is active.");
+        Host.RunFrames(3);
+    }
+
+    /// <summary>Clicks the middle of the named object, once it is shown.</summary>
+    public void Click(string objectName)
+    {
+        GameObject? target = null;
+        Assert.True(
+            Host.RunUntil(() => (target = GameObject.Find(objectName)) is { ActiveInHierarchy: true }, maxFrames: 300),
+            $"No shown object named {objectName}.");
+        Host.Script.Click(RectTransform.Of(target!).GetScreenRect().Center);
+        Host.RunScript();
+    }
+
+    /// <summary>Plays each direction as one mouse stroke from the middle of the window.</summary>
+    public void Swipe(IEnumerable<SwipeDirection> directions)
+    {
+        foreach (var direction in directions)
+        {
+            Host.Script.Drag(s_strokeStart, s_strokeStart + LevelFixture.Stroke(direction));
+        }
+
+        Host.RunScript();
+    }
+
+    public static IReadOnlyList<SwipeDirection> SolutionOf(int level, HeadlessHost host)
+    {
+        _ = host.Scenes;
+        var layout = LevelLayouts.Load(level) ?? throw new InvalidOperationException($"Layout {level} is missing.");
+        return PatternSolver.Solve(layout).ShortestWin;
+    }
+
+    public T Find<T>(string objectName) where T : Component =>
+        GameObject.Find(objectName)?.GetComponent<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} on {objectName}.");
+}

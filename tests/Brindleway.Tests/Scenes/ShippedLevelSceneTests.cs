@@ -1,0 +1,45 @@
+using Brindleway.Gameplay.Controller;
+using Brindleway.Scenes;
+using Keelwork.Core.Game;
+using Keelwork.Core.Messages;
+using Keelwork.Core.Messaging;
+using Keelwork.Structure.Levels;
+
+namespace Brindleway.Tests.Scenes;
+
+/// <summary>Every shipped level's scene agrees with the rules: the solver's shortest line, stroked through the real scene, lays every piece and wins on its last one.</summary>
+public sealed class ShippedLevelSceneTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-levels-").FullName;
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, GameScenes.LevelCount)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_shortest_solution_wins_the_level_scene(int number)
+    {
+        var game = GameDriver.Start(Path.Combine(_folder, $"level{number}.json"));
+        game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
+        game.WaitForScene(LevelScene.NameOf(number));
+        var endings = new List<bool>();
+        GameManager.SafeAddListener<LevelEndedMessage>(message =>
+        {
+            endings.Add(((LevelEndedMessage)message).IsWon);
+            return true;
+        });
+        var line = GameDriver.SolutionOf(number, game.Host);
+
+        game.Swipe(line.Take(line.Count - 1));
+        game.Host.RunFrames(5);
+        Assert.False(LevelManager.Instance!.IsLevelFinished, "The level ended before its last placement.");
+        game.Swipe(line.Skip(line.Count - 1));
+        game.Host.RunFrames(5);
+
+        var controller = game.Find<PlayerController>("Player");
+        Assert.Equal(line.Count, controller.directionHistory.Count - 1);
+        Assert.Equal([true], endings);
+        Assert.Equal(number, LevelManager.Instance.Level!.Number);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
