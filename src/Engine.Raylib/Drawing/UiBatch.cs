@@ -27,9 +27,6 @@ internal sealed class UiBatch
     private int _quadCount;
     private int _elementCount;
 
-    /// <summary>Draw calls the last <see cref="Flush"/> made: one per run of quads sharing a texture.</summary>
-    public int LastDrawCount { get; private set; }
-
     /// <summary>Starts the next element: the quads added until the next call are ordered as one.</summary>
     public void BeginElement()
     {
@@ -70,7 +67,6 @@ internal sealed class UiBatch
     /// <summary>Draws everything collected since the last flush and empties the batch.</summary>
     public void Flush()
     {
-        LastDrawCount = 0;
         if (_quadCount == 0)
         {
             _elementCount = 0;
@@ -163,7 +159,6 @@ internal sealed class UiBatch
                 texture = quad.TextureId;
                 Rlgl.SetTexture(texture);
                 Rlgl.Begin(DrawMode.Quads);
-                LastDrawCount++;
             }
 
             Rlgl.Color4ub(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);
