@@ -1,4 +1,5 @@
 using Brindleway.Audio;
+using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Resources;
@@ -10,10 +11,10 @@ namespace Brindleway.Scenes;
 
 /// <summary>The first scene: the persistent game manager with its music, effect sources and items, which then opens the menu.</summary>
 /// <remarks>
-/// The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
+/// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
 /// "Level/Level_N": their names, star targets, piece counts and unlock rules.
 /// </remarks>
-public sealed class BootScene : Engine.Scenes.SceneDefinition
+public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "Boot";
 
@@ -45,6 +46,7 @@ public sealed class BootScene : Engine.Scenes.SceneDefinition
             holder.AddComponent<AudioSource>().PlayOnAwake = false;
         }
 
+        holder.AddComponent<ScreenshotKey>();
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
         gameManager.BackGroundAudioSource = music;
@@ -64,6 +66,6 @@ public sealed class BootScene : Engine.Scenes.SceneDefinition
         })];
         gameManager.SupportedLanguages = ["English", "French", "German", "Spanish", "Italian", "Portuguese", "Russian", "Japanese", "Korean", "Chinese(Simplified)"];
 
-        new GameObject("Opener").AddComponent<OpenSceneAtStart>().SceneName = MenuScene.SceneName;
+        new GameObject("Opener").AddComponent<OpenSceneAtStart>().SceneName = firstScene;
     }
 }

@@ -7,6 +7,7 @@ public static class GameScenes
 {
     public const int LevelCount = BootScene.WorldCount * BootScene.LevelsPerWorld;
 
-    public static IReadOnlyList<SceneDefinition> BuildList() =>
-        [new BootScene(), new MenuScene(), new LevelSelectScene(), .. Enumerable.Range(1, LevelCount).Select(number => new LevelScene(number))];
+    /// <summary>The scenes, with the boot scene going on to <paramref name="firstScene"/>.</summary>
+    public static IReadOnlyList<SceneDefinition> BuildList(string firstScene = MenuScene.SceneName) =>
+        [new BootScene(firstScene), new MenuScene(), new LevelSelectScene(), .. Enumerable.Range(1, LevelCount).Select(number => new LevelScene(number))];
 }

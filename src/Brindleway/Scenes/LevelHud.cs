@@ -67,7 +67,8 @@ public static class LevelHud
         var labels = new Text[PieceIcons];
         for (int i = 0; i < PieceIcons; i++)
         {
-            var icon = UiKit.Box($"Piece Icon {i + 1}", holder.Transform, new Vector2(0f, 0.5f), new Vector2(8f + (i * 96f), 0f), new Vector2(80f, 80f));
+            float x = (i - ((Math.Min(layout.Pieces.Length, PieceIcons) - 1) / 2f)) * 96f;
+            var icon = UiKit.Box($"Piece Icon {i + 1}", holder.Transform, UiKit.Centre, new Vector2(x, 0f), new Vector2(80f, 80f));
             var face = UiKit.Fill("Face", icon.Transform).AddComponent<Image>();
             face.Color = Palette.Piece(layout.Pieces[i % layout.Pieces.Length]);
             face.RaycastTarget = false;

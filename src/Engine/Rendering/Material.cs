@@ -18,17 +18,13 @@ public sealed class Material : EngineObject
     public const string MainTextureProperty = "_MainTex";
     public const string DefaultShaderName = "Standard";
 
-    private readonly Dictionary<string, float> _floats;
-    private readonly Dictionary<string, Color> _colors;
-    private readonly Dictionary<string, Texture2D?> _textures;
+    private readonly MaterialPropertyBlock _values = new();
     private readonly Dictionary<string, TextureTransform> _textureTransforms;
 
     public Material(string shaderName = DefaultShaderName)
     {
         ShaderName = shaderName;
-        _floats = new(StringComparer.Ordinal);
-        _colors = new(StringComparer.Ordinal) { [ColorProperty] = Color.White };
-        _textures = new(StringComparer.Ordinal);
+        _values.SetColor(ColorProperty, Color.White);
         _textureTransforms = new(StringComparer.Ordinal);
     }
 
@@ -38,9 +34,7 @@ public sealed class Material : EngineObject
         ArgumentNullException.ThrowIfNull(other);
         Name = other.Name;
         ShaderName = other.ShaderName;
-        _floats = new(other._floats, StringComparer.Ordinal);
-        _colors = new(other._colors, StringComparer.Ordinal);
-        _textures = new(other._textures, StringComparer.Ordinal);
+        _values.CopyFrom(other._values);
         _textureTransforms = new(other._textureTransforms, StringComparer.Ordinal);
     }
 
@@ -73,21 +67,21 @@ public sealed class Material : EngineObject
     }
 
     /// <summary>Whether a float, colour or texture of that name was set.</summary>
-    public bool HasProperty(string name) => _floats.ContainsKey(name) || _colors.ContainsKey(name) || _textures.ContainsKey(name);
+    public bool HasProperty(string name) => _values.HasFloat(name) || _values.HasColor(name) || _values.HasTexture(name);
 
-    public void SetFloat(string name, float value) => _floats[name] = value;
+    public void SetFloat(string name, float value) => _values.SetFloat(name, value);
 
     /// <summary>The float of that name, 0 when none was set.</summary>
-    public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+    public float GetFloat(string name) => _values.GetFloat(name);
 
-    public void SetColor(string name, Color value) => _colors[name] = value;
+    public void SetColor(string name, Color value) => _values.SetColor(name, value);
 
     /// <summary>The colour of that name, transparent black when none was set.</summary>
-    public Color GetColor(string name) => _colors.GetValueOrDefault(name, Color.Clear);
+    public Color GetColor(string name) => _values.GetColor(name);
 
-    public void SetTexture(string name, Texture2D? texture) => _textures[name] = texture;
+    public void SetTexture(string name, Texture2D? texture) => _values.SetTexture(name, texture);
 
-    public Texture2D? GetTexture(string name) => _textures.GetValueOrDefault(name);
+    public Texture2D? GetTexture(string name) => _values.GetTexture(name);
 
     public void SetTextureOffset(string name, Vector2 offset) => _textureTransforms[name] = TransformOf(name) with { Offset = offset };
 

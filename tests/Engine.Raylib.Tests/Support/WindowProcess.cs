@@ -49,7 +49,11 @@ internal sealed class WindowProcess : IDisposable
     public bool HasExited => _process.HasExited;
 
     /// <summary>Starts <c>dotnet <paramref name="assemblyPath"/> <paramref name="arguments"/></c> under xvfb-run with the extra environment.</summary>
-    public static WindowProcess Start(string assemblyPath, IReadOnlyList<string> arguments, IReadOnlyDictionary<string, string> environment)
+    public static WindowProcess Start(string assemblyPath, IReadOnlyList<string> arguments, IReadOnlyDictionary<string, string> environment) =>
+        StartCommand([DotnetHost(), assemblyPath, .. arguments], environment);
+
+    /// <summary>Starts a command under xvfb-run, with the extra environment.</summary>
+    public static WindowProcess StartCommand(IReadOnlyList<string> command, IReadOnlyDictionary<string, string> environment)
     {
         var start = new ProcessStartInfo("xvfb-run")
         {
@@ -57,7 +61,7 @@ internal sealed class WindowProcess : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (string argument in (string[])["-a", "-s", $"-screen 0 {ScreenSize}", DotnetHost(), assemblyPath, .. arguments])
+        foreach (string argument in (string[])["-a", "-s", $"-screen 0 {ScreenSize}", .. command])
         {
             start.ArgumentList.Add(argument);
         }
@@ -125,7 +129,7 @@ internal sealed class WindowProcess : IDisposable
         return process.ExitCode == 0 ? output : null;
     }
 
-    private static string DotnetHost()
+    public static string DotnetHost()
     {
         string? running = Environment.ProcessPath;
         if (running is not null && Path.GetFileNameWithoutExtension(running) == "dotnet")

@@ -12,8 +12,7 @@ namespace Keelwork.Structure.Colliders;
 /// </summary>
 internal sealed class ContactGate
 {
-    private Collider[] _colliders = [];
-    private Collider2D[] _colliders2D = [];
+    private Behaviour[] _colliders = [];
     private bool _hasWarnedOfNoLevelManager;
 
     /// <summary>Game time of the last enter run; far enough back that the first entry always runs.</summary>
@@ -27,8 +26,7 @@ internal sealed class ContactGate
 
     public void RememberColliders(GameObject owner)
     {
-        _colliders = owner.GetComponents<Collider>();
-        _colliders2D = owner.GetComponents<Collider2D>();
+        _colliders = [.. owner.GetComponents<Collider>(), .. owner.GetComponents<Collider2D>()];
     }
 
     public bool Admits(Behaviour owner, bool onlyWhenLevelRunning, string collidingTag, GameObject other)
@@ -79,14 +77,6 @@ internal sealed class ContactGate
                 break;
             case DisableAfterUseType.Colliders:
                 foreach (var collider in _colliders)
-                {
-                    if (collider.IsAlive())
-                    {
-                        collider.Enabled = false;
-                    }
-                }
-
-                foreach (var collider in _colliders2D)
                 {
                     if (collider.IsAlive())
                     {

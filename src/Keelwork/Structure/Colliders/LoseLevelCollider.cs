@@ -1,23 +1,7 @@
-using Engine.Core;
-using Engine.Serialization;
-using Keelwork.Structure.Levels;
-
 namespace Keelwork.Structure.Colliders;
 
 /// <summary>Ends the level as lost when the tagged object enters or stays.</summary>
-public class LoseLevelCollider : GenericCollider
+public class LoseLevelCollider : LevelEndCollider
 {
-    // Kept for scene data; the level manager's own delay applies.
-    [SerializeField]
-    private float _showDialogDelay;
-
-    public float ShowDialogDelay
-    {
-        get => _showDialogDelay;
-        set => _showDialogDelay = value;
-    }
-
-    public override void EnterOccurred(GameObject other) => LevelManager.Instance?.GameOver(false);
-
-    public override void StayOccurred(GameObject other) => LevelManager.Instance?.GameOver(false);
+    private protected override bool IsWon => false;
 }

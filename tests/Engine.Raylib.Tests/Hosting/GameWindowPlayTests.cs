@@ -1,0 +1,154 @@
+using System.Globalization;
+using System.Text.Json;
+using Engine.Raylib.Tests.Support;
+
+namespace Engine.Raylib.Tests.Hosting;
+
+/// <summary>
+/// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
+/// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
+/// end-of-level dialog; the preference file must then record level 1 won and level 2 unlocked.
+/// </summary>
+/// <remarks>Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.</remarks>
+public sealed class GameWindowPlayTests : IDisposable
+{
+    private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
+
+    // Level 1's shortest line, as the solver gives it: six single-cell pieces from the origin to the goal at (3, 3).
+    private static readonly string[] s_levelOneLine = ["Up", "Right", "Up", "Right", "Up", "Right"];
+
+    private readonly string _folder = BuildOutput.NewRunFolder("game");
+    private Dictionary<string, string> _display = [];
+    private string _window = string.Empty;
+
+    [SkippableFact]
+    public void The_first_level_is_played_in_the_window_and_its_win_is_saved()
+    {
+        WindowProcess.SkipUnlessAvailable();
+        string displayFile = Path.Combine(_folder, "display.txt");
+        string dataHome = Path.Combine(_folder, "data");
+        string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
+        using var run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string> { ["XDG_DATA_HOME"] = dataHome });
+        Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + run.Output);
+        string[] display = File.ReadAllLines(displayFile);
+        _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };
+        string? windows = WindowProcess.RunTool("xdotool", ["search", "--sync", "--name", "Brindleway"], _display);
+        _window = windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? string.Empty;
+        Assert.True(_window.Length > 0, "No window.\n" + run.Output);
+        string shots = Path.Combine(dataHome, "Brindleway");
+
+        Pause(2.5);
+        Screenshot(shots, 1);
+        Click(640, 400);
+        Pause(1.5);
+        Screenshot(shots, 2);
+        Click(295, 290);
+        Pause(1.5);
+        foreach (string direction in s_levelOneLine[..^1])
+        {
+            Stroke(direction);
+        }
+
+        Pause(0.8);
+        Screenshot(shots, 3);
+        Stroke(s_levelOneLine[^1]);
+        Pause(2.5);
+        Screenshot(shots, 4);
+        Click(736, 568);
+        Pause(1.5);
+
+        string preferences = Path.Combine(shots, "preferences.json");
+        Assert.True(File.Exists(preferences), "No preference file.\n" + run.Output);
+        string saved = File.ReadAllText(preferences);
+        Assert.True(StoredInt(saved, "P0.L1.SW") >= 1, "Level 1 has no stars saved: " + saved);
+        Assert.Equal(1, StoredInt(saved, "P0.L2.IsU"));
+        for (int shot = 1; shot <= 4; shot++)
+        {
+            var picture = Support.Screenshot.Load(Path.Combine(shots, $"screenshot-{shot}.png"));
+            Assert.Equal((1280, 720), (picture.Width, picture.Height));
+            Assert.True(picture.DistinctColours(enough: 50) >= 50, $"Screenshot {shot} looks blank.");
+            File.Copy(Path.Combine(shots, $"screenshot-{shot}.png"), Path.Combine(Path.GetTempPath(), $"brindleway-window-{shot}.png"), overwrite: true);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private static bool WaitFor(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow + s_timeout;
+        while (!condition() && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(100);
+        }
+
+        return condition();
+    }
+
+    private static void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+
+    /// <summary>The integer stored under <paramref name="key"/>, wherever the file keeps it, or -1.</summary>
+    private static int StoredInt(string json, string key)
+    {
+        using var document = JsonDocument.Parse(json);
+        return Find(document.RootElement, key) is { } value && value.TryGetInt32(out int number) ? number : -1;
+    }
+
+    private static JsonElement? Find(JsonElement element, string key)
+    {
+        if (element.ValueKind != JsonValueKind.Object)
+        {
+            return null;
+        }
+
+        foreach (var property in element.EnumerateObject())
+        {
+            if (property.Name == key)
+            {
+                return property.Value.ValueKind == JsonValueKind.Object && property.Value.TryGetProperty("Value", out var inner) ? inner : property.Value;
+            }
+
+            if (Find(property.Value, key) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    private void Xdotool(params string[] arguments) =>
+        Assert.NotNull(WindowProcess.RunTool("xdotool", arguments, _display));
+
+    private void Click(int x, int y) =>
+        Xdotool("mousemove", "--window", _window, Text(x), Text(y), "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+
+    /// <summary>A 240-pixel stroke from the middle of the window, moved in steps so it reads as a drag.</summary>
+    private void Stroke(string direction)
+    {
+        var (dx, dy) = direction switch
+        {
+            "Up" => (0, -1),
+            "Down" => (0, 1),
+            "Left" => (-1, 0),
+            _ => (1, 0),
+        };
+        var arguments = new List<string> { "mousemove", "--window", _window, "640", "360", "sleep", "0.1", "mousedown", "1" };
+        for (int step = 1; step <= 4; step++)
+        {
+            arguments.AddRange(["sleep", "0.05", "mousemove", "--window", _window, Text(640 + (dx * 60 * step)), Text(360 + (dy * 60 * step))]);
+        }
+
+        arguments.AddRange(["sleep", "0.1", "mouseup", "1", "sleep", "0.3"]);
+        Xdotool([.. arguments]);
+    }
+
+    private void Screenshot(string folder, int number)
+    {
+        Xdotool("windowfocus", "--sync", _window, "sleep", "0.1", "key", "F12");
+        string file = Path.Combine(folder, $"screenshot-{number}.png");
+        Assert.True(WaitFor(() => File.Exists(file) && new FileInfo(file).Length > 0), $"Screenshot {number} was not written.");
+        Pause(0.3);
+    }
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}
