@@ -83,6 +83,12 @@ public sealed class Routine
                 return;
             }
 
+            // The step may have stopped its own routine (a callback that restarts the work it belongs to).
+            if (IsDone)
+            {
+                return;
+            }
+
             if (!moved)
             {
                 _steps.Pop();

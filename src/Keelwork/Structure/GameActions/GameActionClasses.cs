@@ -1,4 +1,5 @@
 using Engine.Serialization;
+using Keelwork.Display.Transitions.GameActions;
 using Keelwork.Structure.GameActions.Levels;
 
 namespace Keelwork.Structure.GameActions;
@@ -12,5 +13,22 @@ public static class GameActionClasses
         KnownTypes.Register<GameActionWinLevel>();
         KnownTypes.Register<GameActionLoseLevel>();
         KnownTypes.Register<GameActionWinStar>();
+        KnownTypes.Register<GameActionMove>();
+        KnownTypes.Register<GameActionRotate>();
+        KnownTypes.Register<GameActionScale>();
+        KnownTypes.Register<GameActionFade>();
+        KnownTypes.Register<GameActionVolume>();
+        KnownTypes.Register<GameActionColor>();
+        KnownTypes.Register<GameActionCustom>();
+        KnownTypes.Register<GameActionFadeScreen>();
+        KnownTypes.Register<GameActionWipeScreen>();
+        KnownTypes.Register<GameActionTransitionIn>();
+        KnownTypes.Register<GameActionTransitionOut>();
+        KnownTypes.Register<GameActionTransitionInGameObject>();
+        KnownTypes.Register<GameActionTransitionOutGameObject>();
+        KnownTypes.Register<GameActionTransitionOutSameTransitionComponent>();
+        KnownTypes.Register<GameActionShakeGameObject>();
+        KnownTypes.Register<GameActionSetActiveAnimated>();
+        KnownTypes.Register<GameActionSetAttention>();
     }
 }
