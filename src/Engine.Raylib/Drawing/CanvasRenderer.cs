@@ -41,6 +41,7 @@ internal sealed partial class CanvasRenderer
         var graphics = registry.GraphicsInDrawOrder;
         if (graphics.Count == 0)
         {
+            ForgetUndrawnLayouts();
             return;
         }
 
@@ -54,6 +55,7 @@ internal sealed partial class CanvasRenderer
         _batch.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        ForgetUndrawnLayouts();
     }
 
     /// <summary>Gathers the glyphs every text on the canvases needs, so atlases are rebuilt once for a whole screen.</summary>
@@ -62,10 +64,24 @@ internal sealed partial class CanvasRenderer
         var graphics = UiRegistry.Current.GraphicsInDrawOrder;
         for (int i = 0; i < graphics.Count; i++)
         {
-            if (graphics[i] is Engine.UI.Text text)
+            switch (graphics[i])
             {
-                _fonts.Request(text.Value, text.Font);
+                case Engine.UI.Text text:
+                    RequestText(text.Value, text.Font, text.SupportRichText);
+                    break;
+                case AdvancedText advanced:
+                    RequestText(advanced.Value, advanced.Font, richText: true);
+                    break;
             }
+        }
+    }
+
+    private void RequestText(string value, Engine.UI.Font font, bool richText)
+    {
+        _fonts.Request(value, font);
+        if (richText && value.Contains("<b>", StringComparison.Ordinal))
+        {
+            _fonts.Request(value, font, bold: true);
         }
     }
 
@@ -122,7 +138,10 @@ internal sealed partial class CanvasRenderer
         switch (graphic)
         {
             case Engine.UI.Text text:
-                DrawText(text, rect, color, screenHeight);
+                DrawText(text, rect, color, flatColor is not null, screenHeight);
+                break;
+            case AdvancedText advanced:
+                DrawAdvancedText(advanced, rect, color, flatColor is not null, screenHeight);
                 break;
             case Image image:
                 DrawImage(image, rect, color, screenHeight);
@@ -141,6 +160,12 @@ internal sealed partial class CanvasRenderer
         if (sprite is not null && image.PreserveAspect)
         {
             rect = FitAspect(rect, sprite.Rect.Width / sprite.Rect.Height);
+        }
+
+        if (image.Type == ImageType.Sliced && sprite is not null && sprite.Border != Vector4.Zero)
+        {
+            DrawSliced(texture, sprite, rect, image.Canvas?.ScaleFactor ?? 1f, color, screenHeight);
+            return;
         }
 
         if (image.Type != ImageType.Filled)
@@ -165,6 +190,36 @@ internal sealed partial class CanvasRenderer
             case FillMethod.Radial360:
                 DrawRadial(texture, uv, rect, fill, image.FillOrigin, image.FillClockwise, color, screenHeight);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Nine parts: corners at the borders' size (times the canvas scale), edges stretched along, the centre both ways.
+    /// Borders wider than the rectangle shrink in proportion, so the corners meet instead of crossing.
+    /// </summary>
+    private void DrawSliced(RlTexture texture, Sprite sprite, EngineRect rect, float scale, RlColor color, int screenHeight)
+    {
+        Vector4 border = sprite.Border;
+        var uv = sprite.TextureRect;
+        float left = border.X * scale, bottom = border.Y * scale, right = border.Z * scale, top = border.W * scale;
+        float fitX = left + right > rect.Width ? rect.Width / (left + right) : 1f;
+        float fitY = bottom + top > rect.Height ? rect.Height / (bottom + top) : 1f;
+        float textureWidth = sprite.Texture.Width, textureHeight = sprite.Texture.Height;
+        Span<float> xs = stackalloc float[] { rect.XMin, rect.XMin + (left * fitX), rect.XMax - (right * fitX), rect.XMax };
+        Span<float> ys = stackalloc float[] { rect.YMin, rect.YMin + (bottom * fitY), rect.YMax - (top * fitY), rect.YMax };
+        Span<float> us = stackalloc float[] { uv.XMin, uv.XMin + (border.X / textureWidth), uv.XMax - (border.Z / textureWidth), uv.XMax };
+        Span<float> vs = stackalloc float[] { uv.YMin, uv.YMin + (border.Y / textureHeight), uv.YMax - (border.W / textureHeight), uv.YMax };
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                DrawTextured(
+                    texture,
+                    new EngineRect(us[column], vs[row], us[column + 1] - us[column], vs[row + 1] - vs[row]),
+                    new EngineRect(xs[column], ys[row], xs[column + 1] - xs[column], ys[row + 1] - ys[row]),
+                    color,
+                    screenHeight);
+            }
         }
     }
 

@@ -40,20 +40,15 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
         _shader = shader;
     }
 
-    /// <summary>Draws made by the last camera: one per batch.</summary>
-    public int LastDrawCount { get; private set; }
-
-    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, Matrix4x4 viewProjection)
+    /// <summary>Draws the meshes of <paramref name="renderers"/> that the camera's layers include and whose bounds touch its <paramref name="frustum"/>.</summary>
+    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, Matrix4x4 viewProjection, ReadOnlySpan<Plane> frustum)
     {
-        LastDrawCount = 0;
         if (!_shader.IsLoaded)
         {
             return;
         }
 
-        Span<Plane> planes = stackalloc Plane[Camera.FrustumPlaneCount];
-        camera.CalculateFrustumPlanes(planes);
-        Collect(camera, renderers, planes);
+        Collect(camera, renderers, frustum);
         if (_drawOrder.Count == 0)
         {
             return;
@@ -67,7 +62,6 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
         }
 
         MeshShader.End();
-        LastDrawCount = _drawOrder.Count;
         Recycle();
     }
 

@@ -27,9 +27,6 @@ internal sealed class UiBatch
     private int _quadCount;
     private int _elementCount;
 
-    /// <summary>Draw calls the last <see cref="Flush"/> made: one per run of quads sharing a texture.</summary>
-    public int LastDrawCount { get; private set; }
-
     /// <summary>Starts the next element: the quads added until the next call are ordered as one.</summary>
     public void BeginElement()
     {
@@ -42,19 +39,21 @@ internal sealed class UiBatch
     }
 
     /// <summary>A part of a texture (<paramref name="source"/> in its pixels, rows from the top) stretched over <paramref name="target"/>.</summary>
-    public void AddRect(RlTexture texture, Rectangle source, Rectangle target, RlColor color)
+    /// <param name="lean">Pixels the quad moves right per pixel above <paramref name="leanOriginY"/>: italic glyphs lean about their baseline.</param>
+    public void AddRect(RlTexture texture, Rectangle source, Rectangle target, RlColor color, float lean = 0f, float leanOriginY = 0f)
     {
         float width = Math.Max(texture.Width, 1), height = Math.Max(texture.Height, 1);
         float u0 = source.X / width, u1 = (source.X + source.Width) / width;
         float v0 = source.Y / height, v1 = (source.Y + source.Height) / height;
         float x0 = target.X, x1 = target.X + target.Width, y0 = target.Y, y1 = target.Y + target.Height;
+        float top = (leanOriginY - y0) * lean, bottom = (leanOriginY - y1) * lean;
         Add(new Quad(
             texture.Id,
             color,
-            new Vector2(x0, y0),
-            new Vector2(x0, y1),
-            new Vector2(x1, y1),
-            new Vector2(x1, y0),
+            new Vector2(x0 + top, y0),
+            new Vector2(x0 + bottom, y1),
+            new Vector2(x1 + bottom, y1),
+            new Vector2(x1 + top, y0),
             new Vector2(u0, v0),
             new Vector2(u0, v1),
             new Vector2(u1, v1),
@@ -68,7 +67,6 @@ internal sealed class UiBatch
     /// <summary>Draws everything collected since the last flush and empties the batch.</summary>
     public void Flush()
     {
-        LastDrawCount = 0;
         if (_quadCount == 0)
         {
             _elementCount = 0;
@@ -161,7 +159,6 @@ internal sealed class UiBatch
                 texture = quad.TextureId;
                 Rlgl.SetTexture(texture);
                 Rlgl.Begin(DrawMode.Quads);
-                LastDrawCount++;
             }
 
             Rlgl.Color4ub(quad.Color.R, quad.Color.G, quad.Color.B, quad.Color.A);

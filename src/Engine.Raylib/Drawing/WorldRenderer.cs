@@ -104,8 +104,10 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
         Clear(camera, x, y, width, height, screenHeight);
         Begin(camera, x, y, width, height);
-        _meshBatches.Draw(camera, registry.Renderers, camera.ViewMatrix * camera.ProjectionMatrix * DepthToGl);
-        DrawSprites(camera, registry.Renderers);
+        Span<Plane> planes = stackalloc Plane[Camera.FrustumPlaneCount];
+        camera.CalculateFrustumPlanes(planes);
+        _meshBatches.Draw(camera, registry.Renderers, camera.ViewMatrix * camera.ProjectionMatrix * DepthToGl, planes);
+        DrawSprites(camera, registry.Renderers, planes);
         DrawParticles(camera, registry.ParticleSystems);
         End();
     }
@@ -155,12 +157,13 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    private void DrawSprites(Camera camera, IReadOnlyList<Renderer> renderers)
+    private void DrawSprites(Camera camera, IReadOnlyList<Renderer> renderers, ReadOnlySpan<Plane> planes)
     {
         _sprites.Clear();
         for (int i = 0; i < renderers.Count; i++)
         {
-            if (renderers[i] is SpriteRenderer { Sprite: not null } sprite && camera.IncludesLayer(sprite.GameObject.Layer))
+            if (renderers[i] is SpriteRenderer { Sprite: not null } sprite && camera.IncludesLayer(sprite.GameObject.Layer)
+                && Camera.TestPlanesAABB(planes, sprite.Bounds))
             {
                 InsertSorted(sprite);
             }

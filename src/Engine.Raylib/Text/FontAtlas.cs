@@ -22,6 +22,9 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>Ascent of a font whose file gives none (Raylib's own), in ems.</summary>
     private const float NominalAscent = 0.8f;
 
+    /// <summary>How far italic leans: horizontal pixels per pixel above the baseline.</summary>
+    private const float ItalicLean = 0.2f;
+
     private const int FirstAscii = 32;
     private const int LastAscii = 126;
 
@@ -152,7 +155,8 @@ internal sealed unsafe class FontAtlas : IDisposable
     }
 
     /// <summary>Draws a codepoint standing on the baseline at <paramref name="baselineLeft"/> (Raylib screen space, y down); gives its advance.</summary>
-    public float Draw(int codepoint, Vector2 baselineLeft, float size, RlColor tint, UiBatch batch)
+    /// <remarks>Faux bold draws the glyph again a little to the right and widens the advance by as much; italic leans the glyph about its baseline.</remarks>
+    public float Draw(int codepoint, Vector2 baselineLeft, float size, RlColor tint, UiBatch batch, GlyphStyle style = default)
     {
         int index = IndexOf(codepoint);
         if (index < 0)
@@ -173,10 +177,16 @@ internal sealed unsafe class FontAtlas : IDisposable
                 top + ((glyph.OffsetY - padding) * scale),
                 padded.Width * scale,
                 padded.Height * scale);
-            batch.AddRect(_font.Texture, padded, target, tint);
+            float lean = style.Italic ? ItalicLean : 0f;
+            batch.AddRect(_font.Texture, padded, target, tint, lean, baselineLeft.Y);
+            if (style.FauxBold)
+            {
+                batch.AddRect(_font.Texture, padded, target with { X = target.X + FauxBoldOffset(size) }, tint, lean, baselineLeft.Y);
+            }
         }
 
-        return (glyph.AdvanceX != 0 ? glyph.AdvanceX : source.Width) * scale;
+        float advance = (glyph.AdvanceX != 0 ? glyph.AdvanceX : source.Width) * scale;
+        return style.FauxBold ? advance + FauxBoldOffset(size) : advance;
     }
 
     public void Dispose()
@@ -184,6 +194,8 @@ internal sealed unsafe class FontAtlas : IDisposable
         Release();
         _font = default;
     }
+
+    private static float FauxBoldOffset(float size) => MathF.Max(1f, size / 24f);
 
     private float Scale(float size) => size * _lineBoxPerEm / _font.BaseSize;
 

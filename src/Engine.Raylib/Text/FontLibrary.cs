@@ -24,6 +24,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     private readonly SystemFontLocator _locator;
     private readonly Dictionary<TextScript, FontAtlas?> _systemFonts = [];
+    private readonly Dictionary<TextScript, FontAtlas?> _boldSystemFonts = [];
     private readonly Dictionary<string, FontAtlas?> _fileFonts = new(StringComparer.Ordinal);
     private readonly HashSet<TextScript> _reportedMissing = [];
     private readonly List<FontAtlas> _needingRebuild = [];
@@ -48,7 +49,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
             int codepoint = NextCodepoint(text, ref i);
             if (codepoint >= 0)
             {
-                width += AtlasFor(codepoint, font, out int drawn).Advance(drawn, fontSize);
+                width += AtlasFor(codepoint, font, bold: false, out int drawn, out _).Advance(drawn, fontSize);
             }
             else
             {
@@ -63,7 +64,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     public float LineHeight(UiFont font, float fontSize) => fontSize * LineHeightFactor;
 
     /// <summary>Asks for the glyphs of <paramref name="text"/>; answers whether any atlas now needs a rebuild.</summary>
-    public bool Request(ReadOnlySpan<char> text, UiFont font)
+    public bool Request(ReadOnlySpan<char> text, UiFont font, bool bold = false)
     {
         bool missing = false;
         for (int i = 0; i < text.Length; i++)
@@ -74,7 +75,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
                 continue;
             }
 
-            var atlas = AtlasFor(codepoint, font, out int drawn);
+            var atlas = AtlasFor(codepoint, font, bold, out int drawn, out _);
             if (!atlas.Has(drawn) && !atlas.IsBuiltIn)
             {
                 Want(atlas, drawn);
@@ -99,7 +100,8 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     }
 
     /// <summary>Draws a run of plain text (markup already skipped by the caller) on a baseline in Raylib screen space.</summary>
-    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 baselineLeft, RlColor tint, UiBatch batch)
+    /// <remarks>Bold uses the script's bold system face, or draws the regular face twice a little apart when there is none.</remarks>
+    public float DrawRun(ReadOnlySpan<char> text, UiFont font, float pixelSize, Vector2 baselineLeft, RlColor tint, UiBatch batch, bool bold = false, bool italic = false)
     {
         float x = baselineLeft.X;
         for (int i = 0; i < text.Length; i++)
@@ -110,14 +112,14 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
                 continue;
             }
 
-            var atlas = AtlasFor(codepoint, font, out int drawn);
+            var atlas = AtlasFor(codepoint, font, bold, out int drawn, out bool fauxBold);
             if (!atlas.Has(drawn))
             {
                 // Laid out before its glyphs were asked for: shown from the next rebuild on.
                 Want(atlas, drawn);
             }
 
-            x += atlas.Draw(drawn, new Vector2(x, baselineLeft.Y), pixelSize, tint, batch);
+            x += atlas.Draw(drawn, new Vector2(x, baselineLeft.Y), pixelSize, tint, batch, new GlyphStyle(fauxBold, italic));
         }
 
         return x - baselineLeft.X;
@@ -125,12 +127,13 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in _systemFonts.Values.Concat(_fileFonts.Values))
+        foreach (var atlas in _systemFonts.Values.Concat(_boldSystemFonts.Values).Concat(_fileFonts.Values).Distinct())
         {
             atlas?.Dispose();
         }
 
         _systemFonts.Clear();
+        _boldSystemFonts.Clear();
         _fileFonts.Clear();
     }
 
@@ -158,6 +161,20 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
         }
 
         return -1;
+    }
+
+    /// <summary>The atlas to draw a codepoint from; <paramref name="fauxBold"/> when bold was asked for and only a regular face has it.</summary>
+    private FontAtlas AtlasFor(int codepoint, UiFont font, bool bold, out int drawn, out bool fauxBold)
+    {
+        var atlas = AtlasFor(codepoint, font, out drawn);
+        fauxBold = bold;
+        if (bold && !ReferenceEquals(atlas, _builtIn) && !_fileFonts.ContainsValue(atlas) && BoldSystemFont(ScriptClassifier.Of(codepoint)) is { } boldAtlas)
+        {
+            fauxBold = false;
+            return boldAtlas;
+        }
+
+        return atlas;
     }
 
     private FontAtlas AtlasFor(int codepoint, UiFont font, out int drawn)
@@ -212,24 +229,35 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         if (!_systemFonts.TryGetValue(script, out var atlas))
         {
-            atlas = OpenSystemFont(script);
+            atlas = OpenSystemFont(script, bold: false);
             _systemFonts[script] = atlas;
         }
 
         return atlas;
     }
 
-    /// <summary>Kept apart from the per-character lookup: its closure would otherwise be allocated on every call.</summary>
-    private FontAtlas? OpenSystemFont(TextScript script)
+    private FontAtlas? BoldSystemFont(TextScript script)
     {
-        if (_locator.Find(script) is not { } face)
+        if (!_boldSystemFonts.TryGetValue(script, out var atlas))
+        {
+            atlas = OpenSystemFont(script, bold: true);
+            _boldSystemFonts[script] = atlas;
+        }
+
+        return atlas;
+    }
+
+    /// <summary>Kept apart from the per-character lookup: its closure would otherwise be allocated on every call.</summary>
+    private FontAtlas? OpenSystemFont(TextScript script, bool bold)
+    {
+        if (_locator.Find(script, bold) is not { } face)
         {
             return null;
         }
 
         // Latin, Greek and Cyrillic usually resolve to the same file: share its atlas.
         string name = Describe(face);
-        var atlas = _systemFonts.Values.FirstOrDefault(open => open?.Name == name);
+        var atlas = _systemFonts.Values.Concat(_boldSystemFonts.Values).FirstOrDefault(open => open?.Name == name);
         if (atlas is null)
         {
             atlas = FontAtlas.Open(name, face.Path, face.Index, out string? problem);

@@ -8,6 +8,9 @@ internal sealed class SystemFontLocator
 {
     private const int ToolTimeoutMilliseconds = 5000;
 
+    /// <summary>fontconfig's weight for bold; a lighter match is the regular face standing in.</summary>
+    private const int BoldWeight = 200;
+
     private readonly Func<IReadOnlyList<string>, string?> _runFontMatch;
 
     public SystemFontLocator()
@@ -18,18 +21,24 @@ internal sealed class SystemFontLocator
     /// <param name="runFontMatch">Runs fc-match with the given arguments and returns its output, or null when it could not run.</param>
     public SystemFontLocator(Func<IReadOnlyList<string>, string?> runFontMatch) => _runFontMatch = runFontMatch;
 
-    public FontFace? Find(TextScript script)
+    /// <summary>The face for a script, or its bold face; null when there is none (a bold request is not answered by a regular face).</summary>
+    public FontFace? Find(TextScript script, bool bold = false)
     {
         if (!TryGetPreference(script, out string family, out string language))
         {
             return null;
         }
 
-        return Match($"{family}:lang={language}", language) ?? Match($"sans-serif:lang={language}", language);
+        string weight = bold ? ":bold" : string.Empty;
+        int minimumWeight = bold ? BoldWeight : 0;
+        return Match($"{family}{weight}:lang={language}", language, minimumWeight) ?? Match($"sans-serif{weight}:lang={language}", language, minimumWeight);
     }
 
-    /// <summary>Reads fc-match's "file, index, languages" lines; null when the font does not cover <paramref name="language"/>.</summary>
-    internal static FontFace? ParseMatch(string? output, string language)
+    /// <summary>
+    /// Reads fc-match's "file, index, languages, weight" lines; null when the font does not cover <paramref name="language"/>
+    /// or is lighter than <paramref name="minimumWeight"/>.
+    /// </summary>
+    internal static FontFace? ParseMatch(string? output, string language, int minimumWeight = 0)
     {
         if (output is null)
         {
@@ -38,6 +47,11 @@ internal sealed class SystemFontLocator
 
         string[] lines = output.Split('\n');
         if (lines.Length < 3 || lines[0].Length == 0 || !int.TryParse(lines[1], out int index) || !File.Exists(lines[0]))
+        {
+            return null;
+        }
+
+        if (minimumWeight > 0 && !(lines.Length > 3 && int.TryParse(lines[3], out int weight) && weight >= minimumWeight))
         {
             return null;
         }
@@ -90,6 +104,6 @@ internal sealed class SystemFontLocator
         }
     }
 
-    private FontFace? Match(string pattern, string language) =>
-        ParseMatch(_runFontMatch(["--format=%{file}\n%{index}\n%{lang}\n", pattern]), language);
+    private FontFace? Match(string pattern, string language, int minimumWeight) =>
+        ParseMatch(_runFontMatch(["--format=%{file}\n%{index}\n%{lang}\n%{weight}\n", pattern]), language, minimumWeight);
 }

@@ -9,12 +9,13 @@ public sealed class Sprite : EngineObject
 {
     public const float DefaultPixelsPerUnit = 100f;
 
-    private Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit)
+    private Sprite(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
         Texture = texture;
         Rect = rect;
         Pivot = pivot;
         PixelsPerUnit = pixelsPerUnit;
+        Border = border;
         Name = texture.Name;
     }
 
@@ -27,6 +28,9 @@ public sealed class Sprite : EngineObject
     public Vector2 Pivot { get; }
 
     public float PixelsPerUnit { get; }
+
+    /// <summary>The edges a sliced image keeps at their size, in pixels of the rect: left, bottom, right, top (x, y, z, w).</summary>
+    public Vector4 Border { get; }
 
     /// <summary>Width and height in world units at a scale of one.</summary>
     public Vector2 Size => Rect.Size / PixelsPerUnit;
@@ -45,9 +49,11 @@ public sealed class Sprite : EngineObject
     /// <summary>The rect in texture coordinates: 0 to 1 across the texture, from its bottom-left.</summary>
     public Rect TextureRect => new(Rect.X / Texture.Width, Rect.Y / Texture.Height, Rect.Width / Texture.Width, Rect.Height / Texture.Height);
 
-    /// <summary>A sprite of <paramref name="rect"/> (pixels, within the texture) around a normalised pivot.</summary>
-    /// <exception cref="ArgumentException">The rect leaves the texture or is empty, or the pixels per unit are not positive.</exception>
-    public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit)
+    /// <summary>A sprite of <paramref name="rect"/> (pixels, within the texture) around a normalised pivot, with slicing borders (left, bottom, right, top).</summary>
+    /// <exception cref="ArgumentException">
+    /// The rect leaves the texture or is empty, the pixels per unit are not positive, or a border is negative or the borders overlap.
+    /// </exception>
+    public static Sprite Create(Texture2D texture, Rect rect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit, Vector4 border = default)
     {
         ArgumentNullException.ThrowIfNull(texture);
         if (rect.Width <= 0f || rect.Height <= 0f || rect.XMin < 0f || rect.YMin < 0f || rect.XMax > texture.Width || rect.YMax > texture.Height)
@@ -60,7 +66,12 @@ public sealed class Sprite : EngineObject
             throw new ArgumentException($"Pixels per unit must be positive, not {pixelsPerUnit}.", nameof(pixelsPerUnit));
         }
 
-        return new Sprite(texture, rect, pivot, pixelsPerUnit);
+        if (border.X < 0f || border.Y < 0f || border.Z < 0f || border.W < 0f || border.X + border.Z > rect.Width || border.Y + border.W > rect.Height)
+        {
+            throw new ArgumentException($"Sprite border {border} is negative or does not fit the {rect.Width}x{rect.Height} rect.", nameof(border));
+        }
+
+        return new Sprite(texture, rect, pivot, pixelsPerUnit, border);
     }
 
     /// <summary>A sprite of the whole texture around its centre.</summary>

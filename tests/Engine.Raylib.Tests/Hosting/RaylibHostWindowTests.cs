@@ -61,6 +61,40 @@ public class RaylibHostWindowTests(ShowcaseRun run) : IClassFixture<ShowcaseRun>
     }
 
     [SkippableFact]
+    public void Advanced_texts_are_drawn_with_their_bold_and_colour_tags_applied()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        int plain = Ink(picture, "Rich Plain", colour => colour.R > 180 && colour.G > 180 && colour.B > 180);
+        int bold = Ink(picture, "Rich Bold", colour => colour.R > 180 && colour.G > 180 && colour.B > 180);
+        int green = Ink(picture, "Rich Colour", colour => colour.G > 180 && colour.R < 100 && colour.B < 100);
+        int white = Ink(picture, "Rich Colour", colour => colour.R > 180 && colour.G > 180 && colour.B > 180);
+
+        Assert.True(plain > 150, $"only {plain} pixels of the plain advanced text");
+        Assert.True(bold > plain * 1.2, $"bold {bold} pixels against plain {plain}");
+        Assert.True(green > 150 && white > 50, $"{green} green and {white} white pixels where a white run precedes a green one");
+    }
+
+    [SkippableFact]
+    public void A_sliced_image_keeps_its_borders_at_their_size_and_stretches_the_centre()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        var (x, y, width, height) = run.Probes["Sliced Image"];
+        static bool Red((byte R, byte G, byte B) colour) => colour.R > 200 && colour.G < 60 && colour.B < 60;
+        static bool Blue((byte R, byte G, byte B) colour) => colour.B > 200 && colour.R < 60 && colour.G < 60;
+
+        // Stretched, the 10-pixel frame of the 30-pixel texture would be 100 pixels wide here.
+        Assert.True(picture.Count(x + 1, y + 20, 8, height - 40, Red) > 0.9 * 8 * (height - 40), "the left border is not red");
+        Assert.True(picture.Count(x + 12, y + 12, 50, height - 24, Blue) > 0.9 * 50 * (height - 24), "the centre does not start after the border");
+        Assert.True(picture.Count(x + 20, y + 1, width - 40, 8, Red) > 0.9 * 8 * (width - 40), "the top border is not red");
+    }
+
+    [SkippableFact]
+    public void A_material_texture_offset_and_scale_choose_the_part_of_the_texture_shown() =>
+        AssertMostlyAfterRun("Half Textured Cube", colour => colour.R > colour.G + 60 && colour.R > colour.B + 60);
+
+    [SkippableFact]
     public void The_immediate_mode_button_is_drawn_over_the_canvases_with_its_label()
     {
         SkipUnlessRan();
@@ -83,6 +117,18 @@ public class RaylibHostWindowTests(ShowcaseRun run) : IClassFixture<ShowcaseRun>
         Assert.True(File.Exists(Path.Combine(run.Folder, ShowcaseProbe.ClickedFile)), run.Report);
         var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.AfterShot));
         AssertMostly(picture, "Red Cube", colour => colour.G > colour.R + 60 && colour.B > colour.R + 60);
+    }
+
+    private int Ink(Screenshot picture, string probe, Func<(byte R, byte G, byte B), bool> test)
+    {
+        var (x, y, width, height) = run.Probes[probe];
+        return picture.Count(x, y, width, height, test);
+    }
+
+    private void AssertMostlyAfterRun(string probe, Func<(byte R, byte G, byte B), bool> test)
+    {
+        SkipUnlessRan();
+        AssertMostly(Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot)), probe, test);
     }
 
     private static (byte R, byte G, byte B) Centre(Screenshot picture, (int X, int Y, int Width, int Height) box) =>

@@ -40,6 +40,10 @@ internal sealed class ShowcaseProbe : Behaviour
 
     public List<Engine.UI.Text> Texts { get; set; } = [];
 
+    public List<Graphic> Extras { get; set; } = [];
+
+    public MeshRenderer TexturedCube { get; set; } = null!;
+
     protected override void Start() => Button.OnClick.AddListener(() =>
     {
         RedCube.SharedMaterial!.Color = Color.Cyan;
@@ -82,10 +86,12 @@ internal sealed class ShowcaseProbe : Behaviour
             Box("Button", ScreenBox(Button.GetComponent<Image>()!.RectTransform.GetScreenRect())),
             Box("Immediate", ImmediateLabel.Box),
         };
-        foreach (var text in Texts)
+        foreach (var graphic in Texts.Concat<Graphic>(Extras))
         {
-            lines.Add(Box(text.GameObject.Name, ScreenBox(text.RectTransform.GetScreenRect())));
+            lines.Add(Box(graphic.GameObject.Name, ScreenBox(graphic.RectTransform.GetScreenRect())));
         }
+
+        lines.Add(Box("Half Textured Cube", AroundPoint(TexturedCube.Transform.Position - new Vector3(0f, 0f, 0.5f))));
 
         File.WriteAllLines(Path.Combine(Folder, ProbesFile), lines);
     }

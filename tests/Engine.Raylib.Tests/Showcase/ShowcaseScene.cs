@@ -8,7 +8,11 @@ using Engine.UI.Controls;
 
 namespace Engine.Raylib.Tests.Showcase;
 
-/// <summary>What the window tests look at: three unturned cubes, a sprite, a line of text in each script, an immediate-mode button and a canvas button that recolours the red cube.</summary>
+/// <summary>
+/// What the window tests look at: three unturned cubes, a cube whose material shows half its texture, a sprite, a
+/// line of text in each script, advanced texts with rich-text tags, a sliced image, an immediate-mode button and a
+/// canvas button that recolours the red cube.
+/// </summary>
 internal sealed class ShowcaseScene(string folder) : SceneDefinition
 {
     public static readonly (string Name, string Value)[] Texts =
@@ -19,6 +23,14 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         ("Han", "你好世界"),
         ("Kana", "こんにちは"),
         ("Hangul", "안녕하세요"),
+    ];
+
+    /// <summary>Advanced texts from the bottom up: the same letters plain and bold, then a coloured run after a plain one.</summary>
+    public static readonly (string Name, string Value)[] AdvancedTexts =
+    [
+        ("Rich Plain", "WWW MMM"),
+        ("Rich Bold", "<b>WWW MMM</b>"),
+        ("Rich Colour", "<i>Go</i> <color=#00FF00>green</color>"),
     ];
 
     public override string Name => "Showcase";
@@ -34,6 +46,10 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         Cube("Green Cube", Vector3.Zero, Color.Green);
         Cube("Blue Cube", new Vector3(3f, 0f, 0f), Color.Blue);
         var sprite = Sprite("Yellow Sprite", new Vector3(0f, -2.5f, 0f), Color.Yellow);
+        var textured = Cube("Half Textured Cube", new Vector3(0f, 2.2f, 0f), Color.White);
+        textured.SharedMaterial!.MainTexture = Halves(Color.Green, Color.Red);
+        textured.SharedMaterial.MainTextureScale = new Vector2(0.5f, 1f);
+        textured.SharedMaterial.MainTextureOffset = new Vector2(0.5f, 0f);
 
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var texts = new List<Engine.UI.Text>();
@@ -45,6 +61,21 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
             text.Color = Color.White;
             texts.Add(text);
         }
+
+        var extras = new List<Graphic>();
+        foreach (var (name, value) in AdvancedTexts)
+        {
+            var advanced = Ui<AdvancedText>(name, canvas.Transform, Vector2.Zero, new Vector2(20f, 140f + (extras.Count * 60f)), new Vector2(360f, 50f));
+            advanced.Value = value;
+            advanced.FontSize = 40f;
+            advanced.Color = Color.White;
+            extras.Add(advanced);
+        }
+
+        var sliced = Ui<Image>("Sliced Image", canvas.Transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(300f, 100f));
+        sliced.Sprite = Engine.Rendering.Sprite.Create(Framed(), new Rect(0f, 0f, 30f, 30f), new Vector2(0.5f), 100f, new Vector4(10f));
+        sliced.Type = ImageType.Sliced;
+        extras.Add(sliced);
 
         var buttonImage = Ui<Image>("Button", canvas.Transform, new Vector2(1f, 0f), new Vector2(-20f, 20f), new Vector2(200f, 80f));
         buttonImage.Color = Color.Magenta;
@@ -65,6 +96,8 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         probe.Sprite = sprite;
         probe.Button = button;
         probe.Texts = texts;
+        probe.Extras = extras;
+        probe.TexturedCube = textured;
     }
 
     private static MeshRenderer Cube(string name, Vector3 position, Color color)
@@ -75,6 +108,38 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         var renderer = cube.AddComponent<MeshRenderer>();
         renderer.SharedMaterial = new Material { Color = color };
         return renderer;
+    }
+
+    /// <summary>A texture whose left half is <paramref name="left"/> and right half <paramref name="right"/>.</summary>
+    private static Texture2D Halves(Color left, Color right)
+    {
+        var texture = new Texture2D(64, 64) { Name = "Halves" };
+        var pixels = new Color[64 * 64];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = i % 64 < 32 ? left : right;
+        }
+
+        texture.SetPixels(pixels);
+        texture.Apply();
+        return texture;
+    }
+
+    /// <summary>30 by 30 pixels: a red frame 10 wide around a blue centre, for slicing.</summary>
+    private static Texture2D Framed()
+    {
+        var texture = new Texture2D(30, 30) { Name = "Framed" };
+        var pixels = new Color[30 * 30];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int x = i % 30, y = i / 30;
+            pixels[i] = x is >= 10 and < 20 && y is >= 10 and < 20 ? Color.Blue : Color.Red;
+        }
+
+        texture.SetPixels(pixels);
+        texture.FilterMode = FilterMode.Point;
+        texture.Apply();
+        return texture;
     }
 
     private static SpriteRenderer Sprite(string name, Vector3 position, Color color)

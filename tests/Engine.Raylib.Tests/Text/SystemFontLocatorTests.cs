@@ -27,6 +27,22 @@ public class SystemFontLocatorTests
     [InlineData("/usr\nzero\nen\n")]
     public void Missing_or_broken_output_finds_nothing(string? output) => Assert.Null(SystemFontLocator.ParseMatch(output, "en"));
 
+    [Theory]
+    [InlineData("200", 200, true)]
+    [InlineData("210", 200, true)]
+    [InlineData("80", 200, false)]
+    [InlineData("[100 900]", 200, false)]
+    [InlineData(null, 200, false)]
+    [InlineData(null, 0, true)]
+    public void A_bold_request_refuses_a_lighter_face(string? weight, int minimumWeight, bool found)
+    {
+        string output = $"{s_existingFile}\n1\nen|ru\n" + (weight is null ? string.Empty : weight + "\n");
+
+        var face = SystemFontLocator.ParseMatch(output, "en", minimumWeight);
+
+        Assert.Equal(found ? new FontFace(s_existingFile, 1) : null, face);
+    }
+
     [Fact]
     public void The_preferred_family_is_asked_first_then_any_sans_serif_for_the_language()
     {

@@ -33,6 +33,14 @@ public class SpriteTests
         Assert.Throws<ArgumentException>(() => Sprite.Create(texture, new Rect(x, y, width, height), new Vector2(0.5f), pixelsPerUnit));
     }
 
+    [Theory]
+    [InlineData(-1f, 0f, 0f, 0f)]
+    [InlineData(20f, 0f, 13f, 0f)]
+    [InlineData(0f, 10f, 0f, 11f)]
+    public void Borders_that_are_negative_or_overlap_are_refused(float left, float bottom, float right, float top) =>
+        Assert.Throws<ArgumentException>(() =>
+            Sprite.Create(new Texture2D(32, 32), new Rect(0f, 0f, 32f, 20f), new Vector2(0.5f), 100f, new Vector4(left, bottom, right, top)));
+
     [Fact]
     public void Sprite_renderer_bounds_follow_the_flips_and_the_transform()
     {

@@ -182,6 +182,32 @@ public class RoutineTests
         Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Exception, "routine step failed"));
     }
 
+    private static IEnumerator DeactivateOwnObjectThenFinish(Host behaviour, object? firstWait)
+    {
+        if (firstWait is not null)
+        {
+            yield return firstWait;
+        }
+
+        behaviour.GameObject.SetActive(false);
+        behaviour.Steps.Add("after deactivation");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_that_deactivates_its_own_object_finishes_and_ends_the_routine(bool afterAWait)
+    {
+        var (host, behaviour) = Make();
+        var routine = behaviour.StartRoutine(DeactivateOwnObjectThenFinish(behaviour, afterAWait ? new WaitForSeconds(0.15f) : null));
+
+        host.RunFrames(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(["after deactivation"], behaviour.Steps);
+        Assert.DoesNotContain(host.Logs, entry => entry.Type == Engine.Diagnostics.LogType.Exception);
+    }
+
     [Fact]
     public void Waiting_for_an_asynchronous_scene_load_resumes_after_it_completes()
     {

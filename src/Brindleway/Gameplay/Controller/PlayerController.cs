@@ -3,6 +3,7 @@ using Brindleway.Gameplay.Pieces;
 using Brindleway.Gameplay.Pooling;
 using Brindleway.Gameplay.Progress;
 using Brindleway.Gameplay.Swipes;
+using Brindleway.Levels;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Mathematics;
@@ -63,23 +64,20 @@ public sealed class PlayerController : Behaviour
     /// <summary>Places, undoes or ignores, by the direction against the last placement.</summary>
     public void HandleSwipe(SwipeDirection direction, Vector2 velocity)
     {
-        if (direction == currentDirection || LevelManager.Instance is not { IsLevelRunning: true })
+        if (LevelManager.Instance is not { IsLevelRunning: true })
         {
             return;
         }
 
-        if (!PlacementDirections.TryGet(direction, out var placement))
+        switch (PatternRules.Classify(currentDirection, direction))
         {
-            return;
-        }
-
-        if (currentDirection == placement.Opposite)
-        {
-            UndoLastPiece();
-        }
-        else if (CanMove(direction))
-        {
-            PlacePiece(placement.StepX, placement.StepZ, direction);
+            case SwipeAction.Undo:
+                UndoLastPiece();
+                break;
+            case SwipeAction.Place when CanMove(direction):
+                var step = PatternRules.StepOf(direction);
+                PlacePiece(step.X, step.Z, direction);
+                break;
         }
     }
 

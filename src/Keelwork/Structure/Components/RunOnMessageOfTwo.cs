@@ -1,25 +1,19 @@
-using Engine.Core;
-using Keelwork.Core.Game;
 using Keelwork.Core.Messaging;
 
 namespace Keelwork.Structure.Components;
 
 /// <summary>A component that does its work for every message of either of two classes; the one-class base's lifetimes apply.</summary>
-public abstract class RunOnMessage<T1, T2> : Behaviour
+public abstract class RunOnMessage<T1, T2> : MessageListenerBehaviour
     where T1 : Message
     where T2 : Message
 {
-    private readonly MessagingLifetime _lifetime;
-    private readonly MessageHandler _firstHandler;
-    private readonly MessageHandler _secondHandler;
-    private bool _firstRegistered;
-    private bool _secondRegistered;
+    private readonly MessageSubscription<T1> _first;
+    private readonly MessageSubscription<T2> _second;
 
     protected RunOnMessage()
     {
-        _lifetime = MessagingLifetimes.Of(GetType());
-        _firstHandler = OnFirstMessage;
-        _secondHandler = OnSecondMessage;
+        _first = new MessageSubscription<T1>(OnFirstMessage);
+        _second = new MessageSubscription<T2>(OnSecondMessage);
     }
 
     public abstract bool RunMethod(T1? message);
@@ -30,48 +24,15 @@ public abstract class RunOnMessage<T1, T2> : Behaviour
 
     public bool OnSecondMessage(Message message) => RunMethod(message as T2);
 
-    protected override void Awake() => RegisterFor(MessagingLifetime.AwakeDestroy);
-
-    protected override void Start() => RegisterFor(MessagingLifetime.StartDestroy);
-
-    protected override void OnEnable() => RegisterFor(MessagingLifetime.EnableDisable);
-
-    protected override void OnDisable() => UnregisterFor(MessagingLifetime.EnableDisable);
-
-    protected override void OnDestroy()
+    private protected override void AddListeners()
     {
-        if (_lifetime != MessagingLifetime.EnableDisable)
-        {
-            UnregisterFor(_lifetime);
-        }
+        _first.Add();
+        _second.Add();
     }
 
-    private void RegisterFor(MessagingLifetime moment)
+    private protected override void RemoveListeners()
     {
-        if (_lifetime == moment)
-        {
-            _firstRegistered = GameManager.SafeAddListener<T1>(_firstHandler);
-            _secondRegistered = GameManager.SafeAddListener<T2>(_secondHandler);
-        }
-    }
-
-    private void UnregisterFor(MessagingLifetime moment)
-    {
-        if (_lifetime != moment)
-        {
-            return;
-        }
-
-        if (_firstRegistered)
-        {
-            GameManager.SafeRemoveListener<T1>(_firstHandler);
-            _firstRegistered = false;
-        }
-
-        if (_secondRegistered)
-        {
-            GameManager.SafeRemoveListener<T2>(_secondHandler);
-            _secondRegistered = false;
-        }
+        _first.Remove();
+        _second.Remove();
     }
 }

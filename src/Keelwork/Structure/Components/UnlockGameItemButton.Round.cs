@@ -38,13 +38,9 @@ public abstract partial class UnlockGameItemButton<T>
         {
             ShowConfirmDialog();
         }
-        else if (ShowUnlockWindow)
-        {
-            ShowUnlockDialog();
-        }
         else
         {
-            CompleteUnlock();
+            ShowUnlockDialogOrComplete();
         }
     }
 
@@ -94,22 +90,19 @@ public abstract partial class UnlockGameItemButton<T>
             ConfirmContentPrefab,
             ConfirmContentAnimatorController,
             ConfirmContentShowsButtons ? DialogButtonMode.Custom : DialogButtonMode.OkCancel,
-            dialog =>
-            {
-                if (dialog.DialogResult != DialogResult.Ok)
-                {
-                    return;
-                }
+            UnlockDialogs.WhenOk(ShowUnlockDialogOrComplete));
 
-                if (ShowUnlockWindow)
-                {
-                    ShowUnlockDialog();
-                }
-                else
-                {
-                    CompleteUnlock();
-                }
-            });
+    private void ShowUnlockDialogOrComplete()
+    {
+        if (ShowUnlockWindow)
+        {
+            ShowUnlockDialog();
+        }
+        else
+        {
+            CompleteUnlock();
+        }
+    }
 
     // The failed-draw count changes only here, when the player is shown what the draw brought.
     private void ShowUnlockDialog()

@@ -20,7 +20,19 @@ public partial class GameItemManager<T, TParent>
         return unlockable;
     }
 
-    public T? GetFirstUnlockableItem(int maxValue, bool onlyLocked) => Array.Find(Items, item => IsUnlockable(item, maxValue, onlyLocked));
+    /// <remarks>A plain loop: unlock buttons ask every frame, and a capturing predicate would allocate each time.</remarks>
+    public T? GetFirstUnlockableItem(int maxValue, bool onlyLocked)
+    {
+        foreach (var item in Items)
+        {
+            if (IsUnlockable(item, maxValue, onlyLocked))
+            {
+                return item;
+            }
+        }
+
+        return null;
+    }
 
     public bool IsAnyUnlockable() => GetFirstUnlockableItem(int.MaxValue, true) is not null;
 

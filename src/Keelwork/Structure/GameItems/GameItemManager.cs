@@ -91,7 +91,19 @@ public partial class GameItemManager<T, TParent> : IGameItemManager<T>, IEnumera
     GameItem? IBaseGameItemManager.GetItem(int number) => GetItem(number);
 
     /// <summary>The index in <see cref="Items"/> of the item with that number, -1 when there is none.</summary>
-    public int GetIndex(int number) => Array.FindIndex(Items, item => item is not null && item.Number == number);
+    /// <remarks>A plain loop: buttons ask every frame, and a capturing predicate would allocate each time.</remarks>
+    public int GetIndex(int number)
+    {
+        for (int i = 0; i < Items.Length; i++)
+        {
+            if (Items[i] is { } item && item.Number == number)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
 
     public void SelectByNumber(int number)
     {

@@ -85,13 +85,9 @@ public abstract partial class GameItemButton<T>
         {
             ShowConfirmDialog();
         }
-        else if (ShowUnlockWindow)
-        {
-            ShowUnlockDialog();
-        }
         else
         {
-            UnlockAtOnce();
+            ShowUnlockDialogOrUnlock();
         }
     }
 
@@ -116,22 +112,19 @@ public abstract partial class GameItemButton<T>
             ConfirmContentPrefab,
             ConfirmContentAnimatorController,
             ConfirmContentShowsButtons ? DialogButtonMode.Custom : DialogButtonMode.OkCancel,
-            dialog =>
-            {
-                if (dialog.DialogResult != DialogResult.Ok)
-                {
-                    return;
-                }
+            UnlockDialogs.WhenOk(ShowUnlockDialogOrUnlock));
 
-                if (ShowUnlockWindow)
-                {
-                    ShowUnlockDialog();
-                }
-                else
-                {
-                    UnlockAtOnce();
-                }
-            });
+    private void ShowUnlockDialogOrUnlock()
+    {
+        if (ShowUnlockWindow)
+        {
+            ShowUnlockDialog();
+        }
+        else
+        {
+            UnlockAtOnce();
+        }
+    }
 
     // Without a dialog to show, the unlock goes ahead: the window only tells what was bought.
     private void ShowUnlockDialog()

@@ -87,12 +87,16 @@ public abstract partial class GameItemButton<T>
         item.IsUnlockedAnimationShown = true;
         item.Save();
         Preferences.Save();
-        SetupDisplay();
-        if (_lock.IsAlive() && _lock.ActiveInHierarchy && (_unlockShow is null || _unlockShow.IsDone))
+
+        // The show starts before the refresh, which would otherwise hide the lock at once.
+        bool shrinks = _lock.IsAlive() && _lock.ActiveInHierarchy && (_unlockShow is null || _unlockShow.IsDone);
+        if (shrinks)
         {
-            _unlockShow = StartRoutine(ShrinkLock(_lock));
+            _unlockShow = StartRoutine(ShrinkLock(_lock!));
         }
-        else
+
+        SetupDisplay();
+        if (!shrinks)
         {
             SceneObjectHelper.SetActiveSafe(_lock, false);
         }

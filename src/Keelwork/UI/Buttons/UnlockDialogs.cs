@@ -44,6 +44,15 @@ internal static class UnlockDialogs
         return dialog;
     }
 
+    /// <summary>A done callback that goes on only when the dialog was answered with Ok.</summary>
+    public static Action<DialogInstance> WhenOk(Action next) => dialog =>
+    {
+        if (dialog.DialogResult == DialogResult.Ok)
+        {
+            next();
+        }
+    };
+
     /// <summary>The picture by its type: the localised custom sprite, the item's unlock-window sprite or its sprite, or none.</summary>
     public static Sprite? Picture(DialogSpriteType type, LocalisableSprite? custom, GameItem? item) => type switch
     {

@@ -258,4 +258,20 @@ public class TransitionStepTests
         Assert.Equal("(Veilshift - Controller)", TransitionController.Instance.GameObject.Name);
         Assert.Same(TransitionController.Instance, TransitionController.Instance);
     }
+
+    [Fact]
+    public void Builders_attach_idle_child_steps_on_the_same_target()
+    {
+        var stage = new TransitionStage();
+        var parent = new TransitionStepMove(stage.Target, Vector3.Zero, Vector3.UnitX);
+
+        var scale = parent.Scale(Vector3.Zero, Vector3.One, delay: 0.1f, duration: 0.4f, TweenType.easeInQuad);
+        var fade = parent.Fade(0f, 1f, delay: 0f, duration: 1f);
+
+        Assert.Equal([scale, fade], parent.ChildSteps);
+        Assert.Same(parent, scale.Parent);
+        Assert.Same(stage.Target, scale.Target);
+        Assert.Equal((0.1f, 0.4f, TweenType.easeInQuad), (scale.Delay, scale.Duration, scale.TweenType));
+        Assert.False(scale.IsRunning);
+    }
 }

@@ -231,6 +231,28 @@ public class GameItemManagerTests
     }
 
     [Fact]
+    public void The_queries_an_unlock_button_asks_every_frame_allocate_nothing()
+    {
+        var levels = CoinLevels(50, 20, 80);
+        void Ask()
+        {
+            _ = levels.IsAnyUnlockable();
+            _ = levels.CanUnlock(UnlockMode.NextLocked, 30);
+            _ = levels.CanUnlock(UnlockMode.RandomAll, 30);
+            _ = levels.GetItem(3);
+        }
+
+        Ask();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            Ask();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_random_unlock_draws_every_affordable_candidate_including_the_last()
     {
         var levels = CoinLevels(10, 30, 80);

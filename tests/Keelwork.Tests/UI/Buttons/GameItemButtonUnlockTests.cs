@@ -75,6 +75,23 @@ public class GameItemButtonUnlockTests
     }
 
     [Fact]
+    public void A_paid_unlock_shrinks_the_lock_away_then_hides_it_at_its_own_size()
+    {
+        var screen = Screen(coins: 80, unlockWindow: false);
+        var lockObject = screen.Button(2).GameObject.FindInHierarchy("Lock", includeInactive: true)!;
+        var size = lockObject.Transform.LocalScale;
+
+        screen.Button(2).OnClick();
+        screen.Game.Host.RunFrames(5);
+
+        Assert.True(LevelSelectScreen.Shows(screen.Button(2), "Lock"));
+        Assert.True(lockObject.Transform.LocalScale.X < size.X);
+        screen.Game.Host.RunFor(1f);
+        Assert.False(LevelSelectScreen.Shows(screen.Button(2), "Lock"));
+        Assert.Equal(size, lockObject.Transform.LocalScale);
+    }
+
+    [Fact]
     public void Leaving_the_screen_straight_after_paying_keeps_the_item_unlocked()
     {
         var screen = Screen(coins: 80, unlockWindow: false);
