@@ -83,7 +83,7 @@ public sealed class Routine
                 return;
             }
 
-            // The step may have stopped its own routine (a callback that restarts the work it belongs to).
+            // The step may have stopped its own routine, for instance by deactivating the host's object.
             if (IsDone)
             {
                 return;

@@ -12,8 +12,6 @@ namespace Keelwork.Display.Transitions;
 /// </remarks>
 public sealed class TransitionController : Behaviour
 {
-    private bool _isCreated;
-
     /// <summary>The controller of the current context, made when there is none.</summary>
     public static TransitionController Instance
     {
@@ -26,7 +24,6 @@ public sealed class TransitionController : Behaviour
                 var controller = holder.AddComponent<TransitionController>();
                 controller.SharedScreenWipeComponents = new SharedScreenWipeComponents(holder.Transform);
                 controller.SharedScreenFadeComponents = new SharedScreenFadeComponents(holder.Transform);
-                controller._isCreated = true;
                 DontDestroyOnLoad(holder);
                 slot.Instance = controller;
             }
@@ -45,9 +42,6 @@ public sealed class TransitionController : Behaviour
     public SharedScreenWipeComponents SharedScreenWipeComponents { get; private set; } = null!;
 
     public SharedScreenFadeComponents SharedScreenFadeComponents { get; private set; } = null!;
-
-    /// <summary>Whether this controller was made through <see cref="Instance"/> rather than placed by hand.</summary>
-    public bool IsCreated => _isCreated;
 
     private static TransitionControllerSlot Slot => EngineContext.Current.Service<TransitionControllerSlot>();
 
