@@ -1,9 +1,9 @@
-using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Tests.Support;
 using Keelwork.Core.Game;
 using Keelwork.Structure.GameItems;
+using Keelwork.Tests.UI.Localisation;
 using Keelwork.UI.Localisation;
 
 namespace Keelwork.Tests.Structure.Components;
@@ -11,12 +11,13 @@ namespace Keelwork.Tests.Structure.Components;
 /// <summary>A game of one player, six levels and three characters (and, when asked, three worlds of two levels each), with components placed on fresh objects.</summary>
 internal sealed class ComponentStage
 {
-    public ComponentStage(bool withWorlds = false, Action<GameManager>? configure = null, Action? build = null, params (string Key, string Text)[] texts)
+    public ComponentStage(bool withWorlds = false, Action<GameManager>? configure = null, Action? build = null, LocalisationData? table = null, params (string Key, string Text)[] texts)
     {
         Host = new HeadlessHost(frameSeconds: 0.1f);
-        if (texts.Length > 0)
+        Host.Application.SystemLanguage = "English";
+        if (table is not null || texts.Length > 0)
         {
-            Host.Resources.Register("Localisation", Texts(texts));
+            Host.Resources.Register("Localisation", table ?? Texts(texts));
         }
 
         Host.Load(new SceneFixture("Game", () =>
@@ -48,17 +49,8 @@ internal sealed class ComponentStage
     public Level Level(int number) => Game.Levels!.GetItem(number)!;
 
     /// <summary>An English table of these texts.</summary>
-    public static LocalisationData Texts(params (string Key, string Text)[] texts)
-    {
-        var table = DataAsset.CreateInstance<LocalisationData>();
-        table.AddLanguage("English", "en");
-        foreach (var (key, text) in texts)
-        {
-            table.AddEntry(key).Languages[0] = text;
-        }
-
-        return table;
-    }
+    public static LocalisationData Texts(params (string Key, string Text)[] texts) =>
+        LocalisationTables.Make(["English"], [.. texts.Select(row => (row.Key, new string?[] { row.Text }))]);
 
     /// <summary>Adds the component to a new inactive object, configures it, wakes it and runs one frame.</summary>
     public T Place<T>(Action<T>? configure = null)
