@@ -30,7 +30,7 @@ public static partial class TweenMethods
             return (change * ((7.5625f * w * w) + 0.75f)) + start;
         }
 
-        if (value < 2.5 / 2.75)
+        if (value < 2.5f / 2.75f)
         {
             float w = value - (2.25f / 2.75f);
             return (change * ((7.5625f * w * w) + 0.9375f)) + start;
