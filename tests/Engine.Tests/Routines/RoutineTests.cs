@@ -39,6 +39,33 @@ public class RoutineTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_stops_itself_in_its_last_or_a_middle_step_ends_quietly(bool moreSteps)
+    {
+        var (host, behaviour) = Make();
+        Routine? routine = null;
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            routine!.Stop();
+            behaviour.Steps.Add("stopped");
+            if (moreSteps)
+            {
+                yield return null;
+                behaviour.Steps.Add("after");
+            }
+        }
+
+        routine = behaviour.StartRoutine(StopsItself());
+        host.RunFrames(3);
+
+        Assert.Equal(["stopped"], behaviour.Steps);
+        Assert.True(routine.IsDone);
+        Assert.DoesNotContain(host.Logs, entry => entry.Type != Engine.Diagnostics.LogType.Info);
+    }
+
+    [Theory]
     [InlineData(1f, 5)]
     [InlineData(0.5f, 10)]
     public void Scaled_wait_follows_the_time_scale(float timeScale, int framesNeeded)

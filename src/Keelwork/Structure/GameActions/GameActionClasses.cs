@@ -1,4 +1,5 @@
 using Engine.Serialization;
+using Keelwork.Display.Transitions.GameActions;
 using Keelwork.Structure.GameActions.Audio;
 using Keelwork.Structure.GameActions.Hierarchy;
 using Keelwork.Structure.GameActions.Items;
@@ -37,5 +38,22 @@ public static class GameActionClasses
         KnownTypes.Register<GameActionSetButtonInteractableState>();
         KnownTypes.Register<GameActionAddPooledItem>();
         KnownTypes.Register<GameActionStackyardInformation>();
+        KnownTypes.Register<GameActionMove>();
+        KnownTypes.Register<GameActionRotate>();
+        KnownTypes.Register<GameActionScale>();
+        KnownTypes.Register<GameActionFade>();
+        KnownTypes.Register<GameActionVolume>();
+        KnownTypes.Register<GameActionColor>();
+        KnownTypes.Register<GameActionCustom>();
+        KnownTypes.Register<GameActionFadeScreen>();
+        KnownTypes.Register<GameActionWipeScreen>();
+        KnownTypes.Register<GameActionTransitionIn>();
+        KnownTypes.Register<GameActionTransitionOut>();
+        KnownTypes.Register<GameActionTransitionInGameObject>();
+        KnownTypes.Register<GameActionTransitionOutGameObject>();
+        KnownTypes.Register<GameActionTransitionOutSameTransitionComponent>();
+        KnownTypes.Register<GameActionShakeGameObject>();
+        KnownTypes.Register<GameActionSetActiveAnimated>();
+        KnownTypes.Register<GameActionSetAttention>();
     }
 }
