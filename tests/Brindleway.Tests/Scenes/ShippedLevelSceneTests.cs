@@ -7,6 +7,7 @@ using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 using Keelwork.Core.Messaging;
 using Keelwork.Structure.Levels;
+using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Tests.Scenes;
 
@@ -48,7 +49,7 @@ public sealed class ShippedLevelSceneTests : IDisposable
     }
 
     [Fact]
-    public void Running_into_thorns_loses_the_level_to_the_falling_notes()
+    public void Running_into_thorns_loses_the_level_to_the_falling_notes_under_its_own_title()
     {
         var game = GameDriver.Start(Path.Combine(_folder, "thorns.json"));
         game.Host.Scenes.LoadScene(LevelScene.NameOf(ThornsLevel));
@@ -66,6 +67,12 @@ public sealed class ShippedLevelSceneTests : IDisposable
 
         Assert.Equal([false], endings);
         Assert.Same(GameSounds.Current.Lose, LevelManager.Instance!.completionAudioSource!.Clip);
+        Assert.True(game.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The end-of-level dialog did not open.");
+
+        // The level offers three stars; its fourth target must be out of reach, or every ending would win a new star.
+        Assert.Equal(0, LevelManager.Instance.Level!.StarsWon);
+        Assert.False(GameOver.Instance!.statsGameobject!.FindInHierarchy(GameOver.StarWon, includeInactive: true)!.ActiveSelf);
+        Assert.Equal("Caught in the thorns", GameOver.Instance.ResultsPanel!.GameObject.FindInHierarchy("Title", includeInactive: true)!.GetComponent<Engine.UI.Text>()!.Value);
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Type == LogType.Warning);
     }
 
