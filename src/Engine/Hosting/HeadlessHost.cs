@@ -64,9 +64,15 @@ public sealed class HeadlessHost
     public void Load(SceneDefinition definition, LoadSceneMode mode = LoadSceneMode.Single)
     {
         var scenes = Scenes;
-        if (scenes.BuildIndexOf(definition.Name) < 0)
+        int index = scenes.BuildIndexOf(definition.Name);
+        if (index < 0)
         {
             scenes.AddToBuildList(definition);
+        }
+        else if (scenes.BuildList[index] != definition)
+        {
+            // Loading the earlier definition instead would silently test the wrong scene.
+            throw new InvalidOperationException($"A different scene named '{definition.Name}' is already in the build list.");
         }
 
         scenes.LoadScene(definition.Name, mode);

@@ -83,6 +83,12 @@ public sealed class Routine
                 return;
             }
 
+            // The step may have stopped its own routine, for instance by deactivating the host's object.
+            if (IsDone)
+            {
+                return;
+            }
+
             if (!moved)
             {
                 _steps.Pop();

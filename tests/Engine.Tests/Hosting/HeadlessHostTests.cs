@@ -52,4 +52,16 @@ public class HeadlessHostTests
         first.RunFrame();
         Assert.NotNull(GameObject.Find("only-in-one"));
     }
+
+    [Fact]
+    public void Loading_a_second_scene_under_a_taken_name_is_refused_rather_than_loading_the_first()
+    {
+        var host = new HeadlessHost();
+        var first = new SceneFixture("Level", () => new GameObject("first"));
+        host.Load(first);
+
+        Assert.Throws<InvalidOperationException>(() => host.Load(new SceneFixture("Level", () => new GameObject("second"))));
+        host.Load(first);
+        Assert.NotNull(GameObject.Find("first"));
+    }
 }

@@ -39,6 +39,33 @@ public class RoutineTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_stops_itself_in_its_last_or_a_middle_step_ends_quietly(bool moreSteps)
+    {
+        var (host, behaviour) = Make();
+        Routine? routine = null;
+        IEnumerator StopsItself()
+        {
+            yield return null;
+            routine!.Stop();
+            behaviour.Steps.Add("stopped");
+            if (moreSteps)
+            {
+                yield return null;
+                behaviour.Steps.Add("after");
+            }
+        }
+
+        routine = behaviour.StartRoutine(StopsItself());
+        host.RunFrames(3);
+
+        Assert.Equal(["stopped"], behaviour.Steps);
+        Assert.True(routine.IsDone);
+        Assert.DoesNotContain(host.Logs, entry => entry.Type != Engine.Diagnostics.LogType.Info);
+    }
+
+    [Theory]
     [InlineData(1f, 5)]
     [InlineData(0.5f, 10)]
     public void Scaled_wait_follows_the_time_scale(float timeScale, int framesNeeded)
@@ -153,6 +180,32 @@ public class RoutineTests
         Assert.True(failing.IsDone);
         Assert.True(destroyed.IsDone);
         Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Exception, "routine step failed"));
+    }
+
+    private static IEnumerator DeactivateOwnObjectThenFinish(Host behaviour, object? firstWait)
+    {
+        if (firstWait is not null)
+        {
+            yield return firstWait;
+        }
+
+        behaviour.GameObject.SetActive(false);
+        behaviour.Steps.Add("after deactivation");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_that_deactivates_its_own_object_finishes_and_ends_the_routine(bool afterAWait)
+    {
+        var (host, behaviour) = Make();
+        var routine = behaviour.StartRoutine(DeactivateOwnObjectThenFinish(behaviour, afterAWait ? new WaitForSeconds(0.15f) : null));
+
+        host.RunFrames(3);
+
+        Assert.True(routine.IsDone);
+        Assert.Equal(["after deactivation"], behaviour.Steps);
+        Assert.DoesNotContain(host.Logs, entry => entry.Type == Engine.Diagnostics.LogType.Exception);
     }
 
     [Fact]

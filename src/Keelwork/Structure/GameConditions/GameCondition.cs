@@ -5,12 +5,13 @@ using Keelwork.Core.Containers;
 namespace Keelwork.Structure.GameConditions;
 
 /// <summary>A configurable test that runners hold in lists, initialise once with themselves as owner and then ask.</summary>
+/// <remarks>A condition shared by several runners is one object: its owner is the last runner that initialised it.</remarks>
 public abstract class GameCondition : DataAsset, IObjectReferences
 {
-    /// <summary>The runner that initialised the condition.</summary>
-    public Behaviour? Owner { get; private set; }
+    /// <summary>The component that initialised the condition.</summary>
+    public Component? Owner { get; private set; }
 
-    public void Initialise(Behaviour owner)
+    public void Initialise(Component owner)
     {
         ArgumentNullException.ThrowIfNull(owner);
         Owner = owner;

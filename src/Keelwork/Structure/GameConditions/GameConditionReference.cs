@@ -15,4 +15,6 @@ public class GameConditionReference : ScriptableObjectContainer<GameCondition>
         get => _identifier;
         set => _identifier = value;
     }
+
+    protected override void RegisterKnownClasses() => GameConditionClasses.Register();
 }

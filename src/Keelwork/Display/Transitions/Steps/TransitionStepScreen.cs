@@ -1,0 +1,120 @@
+using System.Collections;
+using Engine.Core;
+using Engine.Mathematics;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace Keelwork.Display.Transitions.Steps;
+
+/// <summary>A full-screen overlay whose coverage runs from the start to the end value (1 covered, 0 clear).</summary>
+/// <remarks>
+/// Completing at 0 hides the overlay. <see cref="SceneChangeMode.End"/> loads <see cref="SceneToLoad"/> on
+/// completion. <see cref="SceneChangeMode.CrossTransition"/> captures the screen, loads the scene at once and
+/// draws the capture over the new scene, uncovering it as the step runs; the controller reports the cross
+/// transition until the step ends, stopped or not.
+/// </remarks>
+public abstract class TransitionStepScreen : TransitionStepFloat
+{
+    private readonly RawImage _rawImage;
+    private float _coverage;
+    private bool _isCrossing;
+
+    protected TransitionStepScreen(RawImage rawImage, float? startValue, float? endValue)
+        : base(rawImage?.GameObject, TransitionStepMode.Specified)
+    {
+        _rawImage = rawImage!;
+        Initialise(startValue, endValue);
+    }
+
+    public SceneChangeMode SceneChangeMode { get; set; }
+
+    public string? SceneToLoad { get; set; }
+
+    /// <summary>When set, the step does not animate while a cross transition is in progress: it starts and completes at once.</summary>
+    public bool SkipOnCrossTransition { get; set; }
+
+    public Texture2D? Texture { get; set; }
+
+    public Color Color { get; set; } = Color.Black;
+
+    public override float GetCurrent() => _coverage;
+
+    public override void Begin()
+    {
+        if (SkipOnCrossTransition && TransitionController.Instance.IsInCrossTransition)
+        {
+            OnStart?.Invoke(this);
+            OnComplete?.Invoke(this);
+            return;
+        }
+
+        base.Begin();
+    }
+
+    protected override IEnumerator Run()
+    {
+        var controller = TransitionController.Instance;
+        if (SceneChangeMode == SceneChangeMode.CrossTransition && !string.IsNullOrEmpty(SceneToLoad))
+        {
+            _isCrossing = true;
+            controller.IsInCrossTransition = true;
+            controller.StartRoutine(controller.TakeScreenshotCoroutine());
+            controller.StartRoutine(controller.LoadSceneAndWaitForLoad(SceneToLoad));
+        }
+
+        var run = base.Run();
+        while (run.MoveNext())
+        {
+            yield return run.Current;
+        }
+
+        if (_isCrossing)
+        {
+            _isCrossing = false;
+            controller.IsInCrossTransition = false;
+            _rawImage.GameObject.SetActive(false);
+        }
+    }
+
+    protected sealed override void Write(float value)
+    {
+        _coverage = value;
+        if (!_isCrossing && SkipOnCrossTransition && TransitionController.Instance.IsInCrossTransition)
+        {
+            // The overlay is showing the cross transition's snapshot; a skipped step leaves it alone.
+            return;
+        }
+
+        if (_isCrossing)
+        {
+            // The capture must not show the overlay, so it appears only once the snapshot is there.
+            var snapshot = TransitionController.Instance.ScreenSnapshot;
+            _rawImage.GameObject.SetActive(snapshot is not null);
+            _rawImage.Texture = snapshot;
+            _rawImage.Color = Color.White;
+            WriteCoverage(_rawImage, 1f - value);
+            return;
+        }
+
+        _rawImage.GameObject.SetActive(true);
+        _rawImage.Texture = Texture;
+        _rawImage.Color = Color;
+        WriteCoverage(_rawImage, value);
+    }
+
+    /// <summary>Draws the overlay at <paramref name="coverage"/>, 0 clear to 1 covered; colour and texture are already set.</summary>
+    protected abstract void WriteCoverage(RawImage rawImage, float coverage);
+
+    protected override void OnCompleting()
+    {
+        if (!_isCrossing && MathUtil.Approximately(EndValue, 0f))
+        {
+            _rawImage.GameObject.SetActive(false);
+        }
+
+        if (SceneChangeMode == SceneChangeMode.End && !string.IsNullOrEmpty(SceneToLoad))
+        {
+            TransitionHelper.LoadScene(SceneToLoad);
+        }
+    }
+}

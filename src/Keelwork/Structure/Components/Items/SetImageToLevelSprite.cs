@@ -1,0 +1,10 @@
+using Keelwork.Core.Game;
+using Keelwork.Structure.GameItems;
+
+namespace Keelwork.Structure.Components.Items;
+
+/// <summary>Puts one of its level's sprites on the image of its object.</summary>
+public class SetImageToLevelSprite : SetImageToSprite<Level>
+{
+    public override IGameItemManager<Level>? GetTypedGameItemManager() => GameManager.Instance?.Levels;
+}

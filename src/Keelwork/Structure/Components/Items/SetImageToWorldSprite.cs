@@ -1,0 +1,10 @@
+using Keelwork.Core.Game;
+using Keelwork.Structure.GameItems;
+
+namespace Keelwork.Structure.Components.Items;
+
+/// <summary>Puts one of its world's sprites on the image of its object.</summary>
+public class SetImageToWorldSprite : SetImageToSprite<World>
+{
+    public override IGameItemManager<World>? GetTypedGameItemManager() => GameManager.Instance?.Worlds;
+}

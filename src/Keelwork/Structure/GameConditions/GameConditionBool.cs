@@ -1,0 +1,16 @@
+using Engine.Serialization;
+
+namespace Keelwork.Structure.GameConditions;
+
+/// <summary>A condition met when a state of the game equals <see cref="Value"/>.</summary>
+public abstract class GameConditionBool : GameCondition
+{
+    [SerializeField]
+    private bool _value = true;
+
+    public bool Value
+    {
+        get => _value;
+        set => _value = value;
+    }
+}

@@ -1,0 +1,29 @@
+using Engine.Serialization;
+using Keelwork.Core.Helpers;
+
+namespace Keelwork.Structure.GameConditions;
+
+/// <summary>A condition that compares a number of a chosen game item with <see cref="Value"/> by <see cref="Comparison"/>.</summary>
+public abstract class GameConditionGameItemContextSelectableTypeNumber<T> : GameConditionGameItemContextSelectableType
+    where T : struct
+{
+    [SerializeField]
+    private ConditionHelper.Comparison _comparison = ConditionHelper.Comparison.LessThan;
+
+    [SerializeField]
+    private T _value;
+
+    public ConditionHelper.Comparison Comparison
+    {
+        get => _comparison;
+        set => _comparison = value;
+    }
+
+    public T Value
+    {
+        get => _value;
+        set => _value = value;
+    }
+
+    protected abstract bool Compare(T amount);
+}

@@ -1,0 +1,108 @@
+using Engine.Core;
+using Keelwork.Display.Transitions;
+using Keelwork.Display.Transitions.Components;
+using Keelwork.Display.Transitions.Steps;
+
+namespace Keelwork.Tests.Display.Transitions;
+
+public class ScreenTransitionTests
+{
+    [Fact]
+    public void A_cross_transition_loads_the_scene_at_once_and_reports_itself_until_it_ends()
+    {
+        FadeScreen fade = null!;
+        var stage = new TransitionStage(target =>
+        {
+            fade = target.AddComponent<FadeScreen>();
+            fade.TransitionOutConfig.Duration = 0.5f;
+            fade.OutConfig.SceneChangeMode = SceneChangeMode.CrossTransition;
+            fade.OutConfig.SceneToLoad = "Next";
+            EngineObject.DontDestroyOnLoad(target);
+        });
+        var controller = TransitionController.Instance;
+
+        fade.TransitionOut();
+        Assert.True(controller.IsInCrossTransition);
+        stage.Host.RunFrame();
+        Assert.Equal(1, stage.NextLoads);
+        Assert.Null(controller.ScreenSnapshot);
+        Assert.False(controller.SharedScreenFadeComponents.Overlay.ActiveSelf);
+
+        stage.RunSeconds(0.55f);
+        Assert.False(controller.IsInCrossTransition);
+        Assert.Equal(1, stage.NextLoads);
+    }
+
+    [Fact]
+    public void An_in_screen_that_skips_cross_transitions_completes_at_once_without_touching_the_overlay()
+    {
+        FadeScreen cross = null!, skipping = null!;
+        bool completed = false;
+        var stage = new TransitionStage(target =>
+        {
+            cross = target.AddComponent<FadeScreen>();
+            cross.TransitionOutConfig.Duration = 1f;
+            cross.OutConfig.SceneChangeMode = SceneChangeMode.CrossTransition;
+            cross.OutConfig.SceneToLoad = "Next";
+            skipping = new GameObject("Skipping").AddComponent<FadeScreen>();
+            skipping.InConfig.SkipOnCrossTransition = true;
+            skipping.TransitionInConfig.OnTransitionComplete.AddListener(_ => completed = true);
+            EngineObject.DontDestroyOnLoad(target);
+        });
+
+        cross.TransitionOut();
+        skipping.TransitionIn();
+
+        Assert.True(completed);
+        Assert.Equal(TransitionMode.Out, skipping.TransitionMode);
+        Assert.False(TransitionController.Instance.SharedScreenFadeComponents.Overlay.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_screen_fade_in_starts_covered_and_ends_hidden()
+    {
+        FadeScreen fade = null!;
+        var stage = new TransitionStage(target =>
+        {
+            fade = target.AddComponent<FadeScreen>();
+            fade.InConfig.Color = Engine.Mathematics.Color.Blue;
+            fade.TransitionInConfig.Duration = 0.4f;
+        });
+        var overlay = TransitionController.Instance.SharedScreenFadeComponents;
+
+        fade.TransitionIn();
+        Assert.True(overlay.Overlay.ActiveSelf);
+        Assert.Equal(Engine.Mathematics.Color.Blue, overlay.RawImage.Color);
+        stage.RunSeconds(0.2f);
+        Assert.Equal(0.5f, overlay.RawImage.Color.A, 1e-3f);
+        stage.RunSeconds(0.25f);
+
+        Assert.False(overlay.Overlay.ActiveSelf);
+    }
+
+    [Fact]
+    public void Without_a_window_the_snapshot_stays_empty_and_the_capture_is_asked_for()
+    {
+        var stage = new TransitionStage();
+        var controller = TransitionController.Instance;
+        var requests = stage.Host.Context.Service<Engine.Platform.ScreenCaptureRequests>();
+
+        controller.StartRoutine(controller.TakeScreenshotCoroutine());
+        stage.Host.RunFrame();
+
+        Assert.Null(controller.ScreenSnapshot);
+        Assert.Equal(1, requests.PendingCount);
+    }
+
+    [Fact]
+    public void A_camera_wipe_says_its_shader_is_missing_and_wipes_on_the_screen_overlay()
+    {
+        WipeCamera wipe = null!;
+        var stage = new TransitionStage(target => wipe = target.AddComponent<WipeCamera>());
+
+        wipe.TransitionIn();
+
+        Assert.True(stage.Host.HasLogged(Engine.Diagnostics.LogType.Warning, "WipeCamera: Shader is not found or supported on this platform."));
+        Assert.Equal(1f, TransitionController.Instance.SharedScreenWipeComponents.Material.GetFloat("_Amount"));
+    }
+}
