@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brindleway.Scenes;
 using Engine.Core;
 using Engine.Platform;
@@ -12,6 +13,11 @@ public static class Program
 {
     public const string MeasureSceneVariable = "BRINDLEWAY_MEASURE_SCENE";
 
+    /// <summary>A window size such as "1600x900", for looking at the screens at other sizes and shapes.</summary>
+    public const string WindowSizeVariable = "BRINDLEWAY_WINDOW_SIZE";
+
+    public const int MinimumWindowSide = 200;
+
     public static int Main()
     {
         var context = EngineContext.Current;
@@ -19,7 +25,7 @@ public static class Program
         var preferences = PreferenceStore.OpenFile(PreferenceStore.DefaultFilePath());
         context.SetService(preferences);
         context.Service<ApplicationState>().Quitting += preferences.Save;
-        var options = HostOptions.FromEnvironment(Environment.GetEnvironmentVariable, Console.Error);
+        var options = WithWindowSize(HostOptions.FromEnvironment(Environment.GetEnvironmentVariable, Console.Error), Environment.GetEnvironmentVariable(WindowSizeVariable));
 
         // The measuring mode opens one scene straight after boot and draws as fast as it can.
         string? measured = Environment.GetEnvironmentVariable(MeasureSceneVariable);
@@ -29,5 +35,26 @@ public static class Program
         }
 
         return new RaylibHost(options).Run(GameScenes.BuildList());
+    }
+
+    /// <summary>The options with the window size <paramref name="size"/> names as "WIDTHxHEIGHT"; a missing or malformed size keeps them as they are.</summary>
+    public static HostOptions WithWindowSize(HostOptions options, string? size)
+    {
+        if (string.IsNullOrWhiteSpace(size))
+        {
+            return options;
+        }
+
+        string[] parts = size.Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width >= MinimumWindowSide && height >= MinimumWindowSide)
+        {
+            return options with { Width = width, Height = height };
+        }
+
+        Console.Error.WriteLine($"{WindowSizeVariable} must read like 1600x900, each side at least {MinimumWindowSide}; \"{size}\" is ignored.");
+        return options;
     }
 }

@@ -28,7 +28,6 @@ public static class Palette
     public static readonly Color Primary = Color.FromHex("#3D8C6E");
     public static readonly Color PrimaryDark = Color.FromHex("#2C6B53");
     public static readonly Color Secondary = Color.FromHex("#E4E8EC");
-    public static readonly Color Locked = Color.FromHex("#C9CCD0");
     public static readonly Color StarWon = Color.FromHex("#E8B84A");
     public static readonly Color StarNotWon = Color.FromHex("#D9D4CA");
 

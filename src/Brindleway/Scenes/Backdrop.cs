@@ -6,7 +6,7 @@ using Engine.Rendering;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The menus' calm backdrop: a sky gradient behind the canvas and a few slowly turning pebbles in the piece colours.</summary>
+/// <summary>The menus' calm backdrop: a sky gradient behind the canvas and a few slowly turning pebbles in the piece colours, out at the sides where the screens leave room.</summary>
 public static class Backdrop
 {
     public static void Build()
@@ -22,7 +22,7 @@ public static class Backdrop
         var renderer = Shapes.Show(sky, Mesh.CreateQuad(), Color.White, unlit: true);
         renderer.SharedMaterial!.MainTexture = Shapes.VerticalGradient("Sky", Palette.SkyBottom, Palette.SkyTop);
 
-        (Vector3 Position, int Length)[] pebbles = [(new(-7.5f, 2.8f, 4f), 1), (new(7.2f, 2.2f, 4f), 2), (new(-6.4f, -3.2f, 4f), 3), (new(6.8f, -3.4f, 4f), 4)];
+        (Vector3 Position, int Length)[] pebbles = [(new(-11f, 2.8f, 4f), 1), (new(11f, 2.2f, 4f), 2), (new(-10.6f, -3.6f, 4f), 3), (new(10.8f, -3.8f, 4f), 4)];
         foreach (var (position, length) in pebbles)
         {
             var pebble = new GameObject("Pebble");

@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Resources;
 using Keelwork.Core.Game;
 using Keelwork.Structure.GameItems;
+using Keelwork.UI.Buttons;
 using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Scenes;
@@ -31,6 +32,7 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
     protected override void Build()
     {
         DialogTemplates.Register(ResourceLibrary.Current);
+        SelectionTemplates.Register(ResourceLibrary.Current);
         var holder = new GameObject("GameManager");
         var sounds = GameSounds.Current;
         var mixer = new AudioMixer("Mixer");

@@ -25,6 +25,8 @@ public static class LevelBoard
 
     private const float TileTop = -0.05f;
 
+    private const float BorderReach = 0.62f;
+
     public static void Build(LevelLayout layout)
     {
         var board = new GameObject("Board");
@@ -52,6 +54,11 @@ public static class LevelBoard
     /// <summary>The middle of the grid in world space.</summary>
     public static Vector3 CentreOf(LevelLayout layout) => new((layout.MinX + layout.MaxX) / 2f, 0f, (layout.MinZ + layout.MaxZ) / 2f);
 
+    /// <summary>What the board shows: its bordered tiles, from the border's underside to the tops of its stones.</summary>
+    public static Bounds BoundsOf(LevelLayout layout) => Bounds.FromMinMax(
+        new Vector3(layout.MinX - BorderReach, -0.3f, layout.MinZ - BorderReach),
+        new Vector3(layout.MaxX + BorderReach, 0.6f, layout.MaxZ + BorderReach));
+
     private static void Ground(Transform board, LevelLayout layout)
     {
         var ground = new GameObject("Ground", board);
@@ -76,7 +83,7 @@ public static class LevelBoard
 
         Shapes.Show(new GameObject("Tiles Light", board), Shapes.Boxes("Tiles Light", light), Palette.TileLight);
         Shapes.Show(new GameObject("Tiles Dark", board), Shapes.Boxes("Tiles Dark", dark), Palette.TileDark);
-        float minX = layout.MinX - 0.62f, maxX = layout.MaxX + 0.62f, minZ = layout.MinZ - 0.62f, maxZ = layout.MaxZ + 0.62f;
+        float minX = layout.MinX - BorderReach, maxX = layout.MaxX + BorderReach, minZ = layout.MinZ - BorderReach, maxZ = layout.MaxZ + BorderReach;
         Shapes.Show(new GameObject("Border", board), Shapes.Box("Border", new Vector3(minX, TileTop - 0.25f, minZ), new Vector3(maxX, TileTop - 0.12f, maxZ)), Palette.Border);
     }
 

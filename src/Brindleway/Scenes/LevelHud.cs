@@ -16,7 +16,7 @@ public static class LevelHud
 {
     public const int PieceIcons = 4;
 
-    public static (UIPiecesController PieceBar, ProgressBar Progress) Build(Transform canvas, LevelLayout layout)
+    public static (UIPiecesController PieceBar, ProgressBar Progress, RectTransform TopBar) Build(Transform canvas, LevelLayout layout)
     {
         var top = UiKit.Card("Top Bar", canvas, UiKit.Top, new Vector2(0f, -14f), new Vector2(860f, 86f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
         var name = UiKit.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(300f, 60f));
@@ -37,7 +37,7 @@ public static class LevelHud
         }
 
         var progress = ProgressBarIn(top.Transform);
-        return (PieceBar(canvas, layout), progress);
+        return (PieceBar(canvas, layout), progress, RectTransform.Of(top.GameObject));
     }
 
     private static ProgressBar ProgressBarIn(Transform top)

@@ -36,8 +36,6 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
 
     public const float CameraDistance = 40f;
 
-    public const float StartSize = CameraMovement.MinimumSize;
-
     /// <summary>Seconds between the winning placement and the end-of-level panel.</summary>
     public const float ResultsDelay = 0.9f;
 
@@ -66,7 +64,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         BuildLevelManager();
 
         var canvas = UiKit.Screen("Hud");
-        var (pieceBar, progress) = LevelHud.Build(canvas.Transform, layout);
+        var (pieceBar, progress, topBar) = LevelHud.Build(canvas.Transform, layout);
         LevelButtons.Build(canvas.Transform);
 
         var controller = new GameObject("Player").AddComponent<PlayerController>();
@@ -76,7 +74,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         controller.progressBar = progress;
         controller.particles = BuildSparkles(controller.Transform, origins[0]);
 
-        BuildCamera(layout, origins[0], swipes);
+        BuildCamera(layout, origins[0], swipes, topBar, RectTransform.Of(pieceBar.GameObject));
         var effects = new GameObject("Effects").AddComponent<AudioSource>();
         effects.PlayOnAwake = false;
         var sounds = effects.GameObject.AddComponent<PatternSounds>();
@@ -175,23 +173,29 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         })];
     }
 
-    /// <summary>An orthographic camera looking down at the board, framed halfway between the first origin and the grid's middle.</summary>
-    private static void BuildCamera(LevelLayout layout, Origin followed, SwipeManager swipes)
+    /// <summary>An orthographic camera looking down at the board, framing all of it between the heads-up display's bars and following the first origin's path.</summary>
+    private static void BuildCamera(LevelLayout layout, Origin followed, SwipeManager swipes, RectTransform topBar, RectTransform pieceBar)
     {
         var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = StartSize;
         camera.FarClipPlane = 200f;
         camera.BackgroundColor = Palette.SkyTop;
         var rotation = Rotation.Euler(CameraPitch, 0f, 0f);
-        var lookAt = Vector3.Lerp(followed.Transform.Position, LevelBoard.CentreOf(layout), 0.5f) + new Vector3(0f, 0f, -0.6f);
         camera.Transform.Rotation = rotation;
-        camera.Transform.Position = lookAt - (Rotation.Rotate(rotation, Vector3.UnitZ) * CameraDistance);
-        camera.GameObject.AddComponent<CameraController>().playerOrigin = followed;
+        camera.Transform.Position = LevelBoard.CentreOf(layout) - (Rotation.Rotate(rotation, Vector3.UnitZ) * CameraDistance);
+        var follower = camera.GameObject.AddComponent<CameraController>();
+        follower.playerOrigin = followed;
         var zoom = camera.GameObject.AddComponent<CameraMovement>();
         zoom.ReferenceCamera = camera;
         zoom.SwipeManager = swipes;
         zoom.ZoomSpeed = 1f;
+        var framing = camera.GameObject.AddComponent<BoardFraming>();
+        framing.referenceCamera = camera;
+        framing.follower = follower;
+        framing.zoom = zoom;
+        framing.topBar = topBar;
+        framing.bottomBar = pieceBar;
+        framing.board = LevelBoard.BoundsOf(layout);
     }
 
     private void BuildMissing()

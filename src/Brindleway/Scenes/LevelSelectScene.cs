@@ -1,28 +1,42 @@
 using System.Globalization;
 using System.Numerics;
-using Brindleway.Art;
-using Brindleway.Gameplay.Screens;
 using Brindleway.Gameplay.WorldSelection;
 using Engine.Core;
-using Engine.Mathematics;
+using Engine.Diagnostics;
+using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Controls;
+using Engine.UI.Events;
+using Engine.UI.Layout;
+using Keelwork.UI.Buttons;
+using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The level map: one page per world in a snapping scroll view, eight level buttons on each, with arrows between the worlds.</summary>
+/// <summary>The level map: one page per world in a snapping scroll view, each made from the shared world page with that world's level tiles, and arrows between the worlds.</summary>
+/// <remarks>
+/// The view is the one place that pages: the arrows turn it as a swipe does, and the world selector follows its page,
+/// selecting that world so the page's level buttons show its levels.
+/// </remarks>
 public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "LevelSelect";
 
-    private static readonly Vector2 s_buttonSize = new(200f, 170f);
+    public const string CanvasName = "Level Map";
+
+    public const int Columns = 4;
+
+    private static readonly Vector2 s_tileSpacing = new(40f, 36f);
+
+    // The middle of the page's level grid, which the world page leaves 150 units at the top for its header and 60 at the bottom.
+    private static readonly Vector2 s_tilesCentre = new(0f, -45f);
 
     public override string Name => SceneName;
 
     protected override void Build()
     {
         Backdrop.Build();
-        var canvas = UiKit.Screen("Level Map");
+        var canvas = UiKit.Screen(CanvasName);
         var viewport = UiKit.Fill("Viewport", canvas.Transform);
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
@@ -31,76 +45,79 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
-        var groups = new GameObject[BootScene.WorldCount];
-        for (int world = 1; world <= BootScene.WorldCount; world++)
-        {
-            groups[world - 1] = Page(content.Transform, world);
-        }
-
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
-        selector.LevelButtons = groups;
+        selector.LevelButtons = Pages(content.Transform);
+        var follower = canvas.GameObject.AddComponent<WorldPageFollower>();
+        follower.selector = selector;
+        snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
 
         var back = UiKit.Button("Back Button", canvas.Transform, UiKit.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
         var previous = UiKit.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
-        previous.OnClick.AddPersistentListener(selector, nameof(WorldSelector.DecreaseWorldSelection));
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
         var next = UiKit.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
-        next.OnClick.AddPersistentListener(selector, nameof(WorldSelector.IncreaseWorldSelection));
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
     }
 
-    /// <summary>One world's page: its name and its eight levels in two rows; answers the group of level buttons the selector switches.</summary>
-    private static GameObject Page(Transform content, int world)
+    /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
+    private static GameObject[] Pages(Transform content)
     {
-        var page = UiKit.Box($"World {world}", content, new Vector2(0f, 0.5f), new Vector2((world - 1) * UiKit.ReferenceSize.X, 0f), UiKit.ReferenceSize);
-        var heading = UiKit.Box("Title", page.Transform, UiKit.Top, new Vector2(0f, -34f), new Vector2(800f, 70f));
-        string number = world.ToString(CultureInfo.InvariantCulture);
-        UiKit.LocalisedLabel(heading.Transform, "Text", $"W{number}.Name", $"World {number}", 50, Palette.Ink);
-        var buttons = UiKit.Box("Level Buttons", page.Transform, UiKit.Centre, new Vector2(0f, -30f), new Vector2(4 * 230f, 2 * 200f));
-        for (int i = 0; i < BootScene.LevelsPerWorld; i++)
+        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
+        if (template is null)
         {
-            int level = ((world - 1) * BootScene.LevelsPerWorld) + i + 1;
-            var position = new Vector2(((i % 4) - 1.5f) * 230f, (i < 4 ? 1 : -1) * 100f);
-            LevelButton(buttons.Transform, world, level, position);
+            Log.Error("The world page template is missing: the level map shows no levels.");
+            return [];
         }
 
-        buttons.SetActive(false);
-        return buttons;
+        var groups = new GameObject[BootScene.WorldCount];
+        for (int world = 1; world <= BootScene.WorldCount; world++)
+        {
+            groups[world - 1] = Page(template, content, world);
+        }
+
+        return groups;
     }
 
-    private static void LevelButton(Transform parent, int world, int level, Vector2 position)
+    /// <summary>World <paramref name="world"/>'s page, its tiles four to a row under the world's name, with the cover it shows while locked.</summary>
+    private static GameObject Page(GameObject template, Transform content, int world)
     {
-        var edge = UiKit.Box($"Level {level}", parent, UiKit.Centre, position, s_buttonSize).AddComponent<Image>();
-        edge.Color = Palette.PaperEdge;
-        var face = UiKit.Fill("Face", edge.Transform, 3f).AddComponent<Image>();
-        face.RaycastTarget = false;
-        var button = edge.GameObject.AddComponent<Button>();
-        button.TargetGraphic = face;
-        var map = edge.GameObject.AddComponent<LevelMapButton>();
-        map.worldNumber = world;
-        map.levelNumber = level;
-        map.face = face;
-        map.unlockedColour = Palette.Paper;
-        map.lockedColour = Palette.Locked;
+        string number = world.ToString(CultureInfo.InvariantCulture);
+        var page = SelectionTemplates.PlaceWorldPage(template, content, world);
+        page.Name = $"World {number}";
+        var rect = RectTransform.Of(page);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 0.5f);
+        rect.AnchoredPosition = new Vector2((world - 1) * UiKit.ReferenceSize.X, 0f);
+        NameTitle(page, world);
+        var levels = page.FindInHierarchy(SelectionTemplates.LevelsName, includeInactive: true)!;
+        var grid = levels.GetComponent<GridLayoutGroup>()!;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        grid.Spacing = s_tileSpacing;
+        grid.ChildAlignment = TextAnchor.MiddleCenter;
+        WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(48f, 48f));
+        return levels;
+    }
 
-        var numberBox = UiKit.Box("Number", face.Transform, UiKit.Top, new Vector2(0f, -10f), new Vector2(180f, 64f));
-        UiKit.Label(numberBox.Transform, "Text", level.ToString(CultureInfo.InvariantCulture), 54, Palette.Ink);
-        var nameBox = UiKit.Box("Name", face.Transform, UiKit.Centre, new Vector2(0f, -12f), new Vector2(190f, 34f));
-        map.nameText = UiKit.Label(nameBox.Transform, "Text", string.Empty, 20, Palette.InkSoft);
+    /// <summary>The size of the block of a world's tiles in the grid's cells.</summary>
+    private static Vector2 TilesSize(GridLayoutGroup grid)
+    {
+        int rows = (BootScene.LevelsPerWorld + Columns - 1) / Columns;
+        return new Vector2((Columns * grid.CellSize.X) + ((Columns - 1) * grid.Spacing.X), (rows * grid.CellSize.Y) + ((rows - 1) * grid.Spacing.Y));
+    }
 
-        var stars = UiKit.Box("StarsWon", face.Transform, UiKit.Bottom, new Vector2(0f, 8f), new Vector2(180f, 44f));
-        for (int star = 1; star <= 3; star++)
+    // The page's title names the world in the player's language rather than by its number.
+    private static void NameTitle(GameObject page, int world)
+    {
+        var title = page.FindInHierarchy(SelectionTemplates.TitleName, includeInactive: true);
+        if (title?.GetComponent<GameItemNumberText>() is not { } number)
         {
-            string n = star.ToString(CultureInfo.InvariantCulture);
-            var slot = UiKit.Box($"Star{n}", stars.Transform, UiKit.Centre, new Vector2((star - 2) * 50f, 0f), new Vector2(48f, 44f));
-            UiKit.Label(slot.Transform, $"Star{n}Won", "★", 38, Palette.StarWon);
-            UiKit.Label(slot.Transform, $"Star{n}NotWon", "★", 38, Palette.StarNotWon);
+            return;
         }
 
-        var lockBox = UiKit.Box("Lock", face.Transform, UiKit.Bottom, new Vector2(0f, 8f), new Vector2(180f, 44f));
-        UiKit.LocalisedLabel(lockBox.Transform, "Text", "LevelSelect.Locked", "Locked", 24, Palette.InkSoft);
-        map.lockMark = lockBox;
+        EngineObject.DestroyImmediate(number);
+        string shown = world.ToString(CultureInfo.InvariantCulture);
+        title.GetComponent<Text>()!.Value = $"World {shown}";
+        title.AddComponent<LocaliseText>().Key = $"W{shown}.Name";
     }
 }

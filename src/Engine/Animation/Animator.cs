@@ -15,6 +15,7 @@ public sealed class Animator : Behaviour
 {
     private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, int> _integers = new(StringComparer.Ordinal);
 
     [SerializeField]
     private AnimatorController? _runtimeAnimatorController;
@@ -58,6 +59,11 @@ public sealed class Animator : Behaviour
 
     /// <summary>The bool parameter of that name; false when never set.</summary>
     public bool GetBool(string name) => _bools.TryGetValue(name, out bool value) && value;
+
+    public void SetInteger(string name, int value) => _integers[name] = value;
+
+    /// <summary>The integer parameter of that name; 0 when never set.</summary>
+    public int GetInteger(string name) => _integers.GetValueOrDefault(name);
 
     public void SetTrigger(string name) => _triggers.Add(name);
 

@@ -86,6 +86,40 @@ public sealed class Transform : Component
 
     public void Translate(Vector3 offset) => LocalPosition += offset;
 
+    /// <summary>Moves by <paramref name="offset"/> along the world's axes or the object's own (turned, not scaled).</summary>
+    public void Translate(Vector3 offset, Space relativeTo) =>
+        Position += relativeTo == Space.Self ? TransformDirection(offset) : offset;
+
+    /// <summary>Turns by Euler angles in degrees about the object's own axes or the world's.</summary>
+    public void Rotate(Vector3 eulerDegrees, Space relativeTo = Space.Self)
+    {
+        var turn = Mathematics.Rotation.Euler(eulerDegrees);
+        if (relativeTo == Space.Self)
+        {
+            LocalRotation = Quaternion.Normalize(Quaternion.Concatenate(turn, LocalRotation));
+        }
+        else
+        {
+            Rotation = Quaternion.Normalize(Quaternion.Concatenate(Rotation, turn));
+        }
+    }
+
+    /// <summary>Turns the forward axis towards a world point, keeping up towards the world's up; a point at the object's own position leaves it as it is.</summary>
+    public void LookAt(Vector3 worldPosition)
+    {
+        var direction = worldPosition - Position;
+        if (direction.LengthSquared() > 0f)
+        {
+            Rotation = Mathematics.Rotation.LookRotation(direction, Vector3.UnitY);
+        }
+    }
+
+    public void LookAt(Transform target)
+    {
+        ArgumentNullException.ThrowIfNull(target);
+        LookAt(target.Position);
+    }
+
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
         Position = position;

@@ -57,6 +57,16 @@ internal static class ShippedLocalisationKeys
         ("GameFeedback.Rate", 0),
         ("GameFeedback.Later", 0),
         ("GameFeedback.NoThanks", 0),
+        ("Settings.Title", 0),
+        ("Settings.Music", 0),
+        ("Settings.Effects", 0),
+        ("Settings.Language", 0),
+        ("Pause.Title", 0),
+        ("Pause.Resume", 0),
+        ("Pause.Restart", 0),
+        ("Pause.Options", 0),
+        ("Pause.ExitLevel", 0),
+        ("Pause.Quit", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 

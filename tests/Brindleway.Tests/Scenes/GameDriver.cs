@@ -8,6 +8,7 @@ using Engine.Hosting;
 using Engine.Preferences;
 using Engine.Scenes;
 using Engine.UI;
+using Keelwork.Structure.Components;
 
 namespace Brindleway.Tests.Scenes;
 
@@ -58,9 +59,29 @@ internal sealed class GameDriver
         Assert.True(
             Host.RunUntil(() => (target = GameObject.Find(objectName)) is { ActiveInHierarchy: true }, maxFrames: 300),
             $"No shown object named {objectName}.");
-        Host.Script.Click(RectTransform.Of(target!).GetScreenRect().Center);
+        Click(target!);
+    }
+
+    /// <summary>Clicks the middle of <paramref name="target"/> where a drawn frame shows it, its layout groups having placed it.</summary>
+    public void Click(GameObject target)
+    {
+        Host.Context.Service<UiRegistry>().PrepareForDrawing();
+        Host.Script.Click(RectTransform.Of(target).GetScreenRect().Center);
         Host.RunScript();
     }
+
+    /// <summary>The level map's shown tile for level <paramref name="number"/>, once the map has made it.</summary>
+    public LevelButton LevelTile(int number)
+    {
+        LevelButton? tile = null;
+        Assert.True(
+            Host.RunUntil(() => (tile = ShownTiles().FirstOrDefault(button => button.GameItem?.Number == number)) is not null, maxFrames: 300),
+            $"The level map shows no tile for level {number}.");
+        return tile!;
+    }
+
+    private static LevelButton[] ShownTiles() =>
+        GameObject.Find(LevelSelectScene.CanvasName)?.GetComponentsInChildren<LevelButton>(includeInactive: false) ?? [];
 
     /// <summary>Plays each direction as one mouse stroke from the middle of the window.</summary>
     public void Swipe(IEnumerable<SwipeDirection> directions)

@@ -1,7 +1,8 @@
-using Brindleway.Gameplay.Screens;
 using Brindleway.Scenes;
 using Engine.Core;
 using Keelwork.Core.Game;
+using Keelwork.Structure.Components;
+using Keelwork.Structure.GameItems;
 using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Tests.Scenes;
@@ -21,7 +22,7 @@ public sealed class PlayThroughTests : IDisposable
         game.WaitForScene(LevelSelectScene.SceneName);
         AssertMap(game, levelOneStars: 0, levelTwoPlayable: false);
 
-        game.Click("Level 1");
+        game.Click(game.LevelTile(1).GameObject);
         game.WaitForScene(LevelScene.NameOf(1));
         game.Swipe(GameDriver.SolutionOf(1, game.Host));
 
@@ -47,13 +48,20 @@ public sealed class PlayThroughTests : IDisposable
 
     private static void AssertMap(GameDriver game, int levelOneStars, bool levelTwoPlayable)
     {
-        game.Host.RunFrames(5);
-        var one = game.Find<LevelMapButton>("Level 1");
-        var two = game.Find<LevelMapButton>("Level 2");
-        Assert.True(one.IsPlayable);
-        Assert.Equal(levelOneStars, one.Level!.StarsWonCount);
-        Assert.Equal(levelOneStars >= 1, one.GameObject.FindInHierarchy("Star1Won", includeInactive: true)!.ActiveSelf);
-        Assert.Equal(levelTwoPlayable, two.IsPlayable);
-        Assert.Equal(!levelTwoPlayable, two.lockMark!.ActiveSelf);
+        var one = game.LevelTile(1);
+        var two = game.LevelTile(2);
+
+        // A level opened since the last visit first shows its lock shrinking away.
+        game.Host.RunUntil(() => Shows(two, LevelButton.LockName) != levelTwoPlayable, maxFrames: 120);
+        var first = (Level)one.GameItem!;
+        Assert.True(first.IsUnlocked);
+        Assert.False(Shows(one, LevelButton.LockName));
+        Assert.Null(GameObject.Find("World 1")!.FindInHierarchy(WorldLock.HolderName, includeInactive: true));
+        Assert.Equal(levelOneStars, first.StarsWonCount);
+        Assert.Equal(levelOneStars >= 1, one.GameObject.FindInHierarchy(LevelButton.StarWonName(1), includeInactive: true)!.ActiveSelf);
+        Assert.Equal(levelTwoPlayable, two.GameItem!.IsUnlocked);
+        Assert.Equal(!levelTwoPlayable, Shows(two, LevelButton.LockName));
     }
+
+    private static bool Shows(LevelButton tile, string child) => tile.GameObject.FindInHierarchy(child, includeInactive: true)!.ActiveSelf;
 }

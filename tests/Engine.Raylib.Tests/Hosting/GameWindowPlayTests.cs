@@ -42,7 +42,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Click(640, 400);
         Pause(1.5);
         Screenshot(shots, 2);
-        Click(295, 290);
+        Click(355, 300);
         Pause(1.5);
         foreach (string direction in s_levelOneLine[..^1])
         {

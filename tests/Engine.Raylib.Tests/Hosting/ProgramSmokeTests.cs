@@ -10,19 +10,26 @@ public class ProgramSmokeTests
     {
         WindowProcess.SkipUnlessAvailable();
         string folder = BuildOutput.NewRunFolder("program");
-        string screenshot = Path.Combine(folder, "boot.png");
-
-        using var run = WindowProcess.Start(BuildOutput.GameProgram, [], new Dictionary<string, string>
+        try
         {
-            [HostOptions.ScreenshotVariable] = screenshot,
-            [HostOptions.FramesVariable] = "20",
-            ["XDG_DATA_HOME"] = folder,
-        });
+            string screenshot = Path.Combine(folder, "boot.png");
+            using var run = WindowProcess.Start(BuildOutput.GameProgram, [], new Dictionary<string, string>
+            {
+                [HostOptions.ScreenshotVariable] = screenshot,
+                [HostOptions.FramesVariable] = "20",
+                ["XDG_DATA_HOME"] = folder,
+            });
 
-        Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)), "The program did not quit after its frames.\n" + run.Output);
-        Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}.\n{run.Output}");
-        Assert.Contains("Window closed after 20 frames.", run.Output, StringComparison.Ordinal);
-        var picture = Screenshot.Load(screenshot);
-        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+            Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)), "The program did not quit after its frames.\n" + run.Output);
+            Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}.\n{run.Output}");
+            Assert.Contains("Window closed after 20 frames.", run.Output, StringComparison.Ordinal);
+            var picture = Screenshot.Load(screenshot);
+            Assert.Equal((1280, 720), (picture.Width, picture.Height));
+            Assert.True(picture.DistinctColours(enough: 16) >= 16, "The first frame looks blank.");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

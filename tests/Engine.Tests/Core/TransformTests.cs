@@ -92,6 +92,57 @@ public class TransformTests
         Assert.Null(root.GetComponent<Marker>());
     }
 
+    [Theory]
+    [InlineData(Space.Self, 1f, 0f, 0f)]
+    [InlineData(Space.World, 0f, 0f, 1f)]
+    public void Translate_moves_along_the_objects_own_axes_or_the_worlds(Space space, float x, float y, float z)
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var mover = new GameObject("m");
+        mover.Transform.Rotation = Engine.Mathematics.Rotation.Euler(0f, 90f, 0f);
+        mover.Transform.LocalScale = new Vector3(3f, 3f, 3f);
+
+        mover.Transform.Translate(Vector3.UnitZ, space);
+
+        Near(new Vector3(x, y, z), mover.Transform.Position);
+    }
+
+    [Fact]
+    public void Rotate_turns_about_own_axes_or_the_worlds()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var own = new GameObject("own");
+        var world = new GameObject("world");
+        own.Transform.Rotation = world.Transform.Rotation = Engine.Mathematics.Rotation.Euler(0f, 0f, 90f);
+
+        own.Transform.Rotate(new Vector3(0f, 90f, 0f), Space.Self);
+        world.Transform.Rotate(new Vector3(0f, 90f, 0f), Space.World);
+
+        // Rolled 90 degrees, the own y axis points along the world's -x, so a yaw about it turns forward to +y.
+        Near(new Vector3(0f, 1f, 0f), own.Transform.Forward);
+        Near(new Vector3(1f, 0f, 0f), world.Transform.Forward);
+    }
+
+    [Fact]
+    public void LookAt_points_forward_at_the_target_and_ignores_its_own_position()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var looker = new GameObject("looker");
+        var target = new GameObject("target");
+        looker.Transform.Position = new Vector3(1f, 0f, 0f);
+        target.Transform.Position = new Vector3(1f, 0f, -5f);
+
+        looker.Transform.LookAt(target.Transform);
+        Near(new Vector3(0f, 0f, -1f), looker.Transform.Forward);
+        Near(Vector3.UnitY, looker.Transform.Up);
+
+        looker.Transform.LookAt(looker.Transform.Position);
+        Near(new Vector3(0f, 0f, -1f), looker.Transform.Forward);
+    }
+
     private interface IMarked;
 
     private sealed class Marker : Behaviour, IMarked;

@@ -10,13 +10,14 @@ namespace Brindleway.Gameplay.Camera;
 /// <remarks>
 /// Runs after the other components' per-frame work. The working size is read back from the camera every frame, so
 /// each step starts from the size on screen, and the size always stays within <see cref="MinimumSize"/> to
-/// <see cref="MaximumSize"/>. Spreading the fingers or rolling the wheel forwards zooms in.
+/// <see cref="MaximumSize"/>, 11 to 22 unless the scene sets limits around its board. Spreading the fingers or rolling
+/// the wheel forwards zooms in.
 /// </remarks>
 public sealed class CameraMovement : Behaviour
 {
-    public const float MinimumSize = 11f;
+    public const float DefaultMinimumSize = 11f;
 
-    public const float MaximumSize = 22f;
+    public const float DefaultMaximumSize = 22f;
 
     /// <summary>Zoom amount per pixel of change in the distance between the two fingers.</summary>
     public const float PinchScale = 0.05f;
@@ -32,6 +33,12 @@ public sealed class CameraMovement : Behaviour
 
     [SerializeField]
     private SwipeManager? _swipeManager;
+
+    [SerializeField]
+    private float _minimumSize = DefaultMinimumSize;
+
+    [SerializeField]
+    private float _maximumSize = DefaultMaximumSize;
 
     private float _targetSize;
 
@@ -53,6 +60,18 @@ public sealed class CameraMovement : Behaviour
         set => _swipeManager = value;
     }
 
+    public float MinimumSize
+    {
+        get => _minimumSize;
+        set => _minimumSize = value;
+    }
+
+    public float MaximumSize
+    {
+        get => _maximumSize;
+        set => _maximumSize = value;
+    }
+
     /// <summary>The wheel's movement this frame as the "Mouse ScrollWheel" axis: positive when rolled forwards.</summary>
     public static float ScrollWheelAxis => EngineInput.MouseScrollDelta.Y * ScrollWheelAxisPerNotch;
 
@@ -65,7 +84,7 @@ public sealed class CameraMovement : Behaviour
 
         float step = _zoomSpeed * amount;
         _targetSize -= _referenceCamera.OrthographicSize * step;
-        _referenceCamera.OrthographicSize = MathUtil.Clamp(_targetSize, MinimumSize, MaximumSize);
+        _referenceCamera.OrthographicSize = MathUtil.Clamp(_targetSize, _minimumSize, _maximumSize);
     }
 
     protected override void LateUpdate()
@@ -98,7 +117,7 @@ public sealed class CameraMovement : Behaviour
         if (!MathUtil.Approximately(step, 0f) && _referenceCamera.IsAlive())
         {
             _targetSize -= _referenceCamera.OrthographicSize * step;
-            _referenceCamera.OrthographicSize = MathUtil.Clamp(_targetSize, MinimumSize, MaximumSize);
+            _referenceCamera.OrthographicSize = MathUtil.Clamp(_targetSize, _minimumSize, _maximumSize);
         }
 
         ReadSizeBack();

@@ -24,6 +24,11 @@ public static class AnalyticsEvents
     {
     }
 
+    /// <summary>Called when a screenshot is handed to the share sheet.</summary>
+    public static void ScreenshotShared()
+    {
+    }
+
     /// <summary>Called when the player leaves a level's end, with its number, score and the seconds part of its play time.</summary>
     public static void LevelEnd(int levelNumber, int score, int elapsedSeconds)
     {

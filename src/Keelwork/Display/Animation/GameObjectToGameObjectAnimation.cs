@@ -9,8 +9,9 @@ namespace Keelwork.Display.Animation;
 
 /// <summary>The settings of a swap of one scene object for another, and the swap itself.</summary>
 /// <remarks>
-/// Transitions go through the context's <see cref="IObjectTransitions"/>; without one, or for an object whose
-/// transitions take no time, the swap happens at once. Waiting runs in a routine on the host, in game time.
+/// Transitions go through the context's <see cref="IObjectTransitions"/> when one is registered, else straight to the
+/// objects' own transition components; an object whose transitions take no time swaps at once. Waiting runs in a
+/// routine on the host, in game time.
 /// </remarks>
 [Serializable]
 public class GameObjectToGameObjectAnimation
@@ -61,11 +62,33 @@ public class GameObjectToGameObjectAnimation
 
     private static IObjectTransitions? Transitions => EngineContext.Current.FindService<IObjectTransitions>();
 
+    private static float TransitionOut(GameObject target)
+    {
+        if (Transitions is { } transitions)
+        {
+            return transitions.TransitionOut(target);
+        }
+
+        return TransitionHelper.HasTransitions(target) ? TransitionHelper.GetTransitionOutTime(TransitionHelper.TransitionOut(target, null)) : 0f;
+    }
+
+    private static void TransitionIn(GameObject target)
+    {
+        if (Transitions is { } transitions)
+        {
+            transitions.TransitionIn(target);
+        }
+        else if (TransitionHelper.HasTransitions(target))
+        {
+            TransitionHelper.TransitionIn(target, null);
+        }
+    }
+
     private static IEnumerator OutThenIn(GameObject? from, GameObject? to)
     {
         if (from.IsAlive())
         {
-            float outTime = Transitions?.TransitionOut(from) ?? 0f;
+            float outTime = TransitionOut(from);
             if (!MathUtil.Approximately(outTime, 0f))
             {
                 yield return new WaitForSeconds(outTime);
@@ -80,17 +103,17 @@ public class GameObjectToGameObjectAnimation
         if (to.IsAlive())
         {
             to.SetActive(true);
-            Transitions?.TransitionIn(to);
+            TransitionIn(to);
         }
     }
 
     private static IEnumerator InParallel(GameObject? from, GameObject? to)
     {
-        float outTime = from.IsAlive() ? Transitions?.TransitionOut(from) ?? 0f : 0f;
+        float outTime = from.IsAlive() ? TransitionOut(from) : 0f;
         if (to.IsAlive())
         {
             to.SetActive(true);
-            Transitions?.TransitionIn(to);
+            TransitionIn(to);
         }
 
         if (!MathUtil.Approximately(outTime, 0f))

@@ -6,7 +6,7 @@ namespace Keelwork.UI.Buttons;
 /// <summary>The calm palette and sizes of the selection screen templates, in step with the dialogs'.</summary>
 internal static class SelectionStyle
 {
-    public const float CornerRadius = 20f;
+    public const float CornerRadius = 14f;
     public const float Lip = 6f;
     public const int NumberSize = 56;
     public const int CaptionSize = 16;
@@ -27,10 +27,9 @@ internal static class SelectionStyle
     public static readonly Color CaptionText = Color.FromHex("#6B7785");
     public static readonly Color StarWon = Color.FromHex("#E8B84A");
     public static readonly Color StarNotWon = Color.FromHex("#DDD7CC");
-    public static readonly Color LockVeil = Color.FromHex("#2B3440").WithAlpha(0.55f);
-    public static readonly Color LockBody = Color.FromHex("#F2C25B");
-    public static readonly Color LockShackle = Color.FromHex("#D9D4CA");
-    public static readonly Color PricePill = Color.FromHex("#2B3440").WithAlpha(0.85f);
+    public static readonly Color LockVeil = Color.FromHex("#DCD6CB");
+    public static readonly Color LockBody = Color.FromHex("#8A94A0");
+    public static readonly Color PricePill = Color.FromHex("#3A4451");
     public static readonly Color PriceCanUnlock = Color.FromHex("#9BE3B8");
     public static readonly Color PriceCantUnlock = Color.FromHex("#F7F4ED");
     public static readonly Color CoinFace = Color.FromHex("#E8B84A");

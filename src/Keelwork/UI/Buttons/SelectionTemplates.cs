@@ -47,7 +47,7 @@ public static class SelectionTemplates
         return copy;
     }
 
-    /// <summary>A rounded tile with a big level number, its stars, and for a locked level a veil, a lock and the coin price.</summary>
+    /// <summary>A rounded tile with a big level number, its stars, and for a locked level a greyed face, a padlock and the coin price.</summary>
     /// <remarks>Only the first <paramref name="starSlots"/> of the four star slots show; the others stay inactive with their children.</remarks>
     public static GameObject LevelButtonTile(int starSlots = 3) =>
         Engine.Assets.Template.Create(LevelButtonName, root =>
@@ -67,6 +67,9 @@ public static class SelectionTemplates
             levelButton.CoinColorCanUnlock = SelectionStyle.PriceCanUnlock;
             levelButton.CoinColorCantUnlock = SelectionStyle.PriceCantUnlock;
 
+            // The lock lies under the number and name, so a locked tile still says which level it is.
+            Lock(face);
+
             var sprite = DialogParts.Node(LevelButton.SpriteName, face, new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(96f, 96f)).AddComponent<Image>();
             sprite.PreserveAspect = true;
             sprite.RaycastTarget = false;
@@ -83,7 +86,6 @@ public static class SelectionTemplates
             DialogParts.Label(LevelButton.HighScoreTextName, highScore, new Vector2(136f, 20f), SelectionStyle.CaptionSize, SelectionStyle.CaptionText).Value = "0";
 
             Stars(face, starSlots);
-            Lock(face);
             Price(face);
         });
 
@@ -121,19 +123,19 @@ public static class SelectionTemplates
         }
     }
 
-    // A veil over the face with a padlock drawn from a shackle and a body.
+    // An opaque greyed face, since stacked translucent pieces would darken where they overlap, and a small padlock where the high score would be, above the price.
     private static void Lock(GameObject face)
     {
         var veil = DialogParts.Fill(LevelButton.LockName, face);
         DialogParts.RoundedShape("Veil", veil, SelectionStyle.LockVeil, SelectionStyle.CornerRadius, 0f);
-        var padlock = DialogParts.Node("Padlock", veil, new Vector2(0.5f, 0.5f), new Vector2(0f, 22f), new Vector2(56f, 64f));
-        var shackle = DialogParts.Node("Shackle", padlock, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(36f, 32f));
-        DialogParts.RoundedShape("Outer", shackle, SelectionStyle.LockShackle, 14f, 0f);
-        DialogParts.RoundedShape("Inner", shackle, SelectionStyle.LockVeil, 8f, 7f);
-        var body = DialogParts.Node("Body", padlock, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(56f, 40f));
-        DialogParts.RoundedShape("Fill", body, SelectionStyle.LockBody, 8f, 0f);
-        var keyhole = DialogParts.Node("Keyhole", body, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f, 16f)).AddComponent<Image>();
-        keyhole.Color = SelectionStyle.NumberText;
+        var padlock = DialogParts.Node("Padlock", veil, new Vector2(0.5f, 0.5f), new Vector2(0f, -24f), new Vector2(30f, 36f));
+        var shackle = DialogParts.Node("Shackle", padlock, new Vector2(0.5f, 1f), new Vector2(0f, -9f), new Vector2(20f, 18f));
+        DialogParts.RoundedShape("Outer", shackle, SelectionStyle.LockBody, 8f, 0f);
+        DialogParts.RoundedShape("Inner", shackle, SelectionStyle.LockVeil, 5f, 4f);
+        var body = DialogParts.Node("Body", padlock, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(30f, 24f));
+        DialogParts.RoundedShape("Fill", body, SelectionStyle.LockBody, 5f, 0f);
+        var keyhole = DialogParts.Node("Keyhole", body, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(5f, 10f)).AddComponent<Image>();
+        keyhole.Color = SelectionStyle.LockVeil;
         keyhole.RaycastTarget = false;
     }
 

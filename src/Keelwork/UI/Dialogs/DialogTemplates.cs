@@ -4,6 +4,8 @@ using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Events;
 using Engine.UI.Layout;
+using Keelwork.UI.Pause;
+using Keelwork.UI.Settings;
 
 namespace Keelwork.UI.Dialogs;
 
@@ -13,6 +15,8 @@ public static class DialogTemplates
 {
     public const string GameFeedbackDialogName = "GameFeedbackDialog";
     public const string GameOverName = "GameOver";
+    public const string SettingsName = "Settings";
+    public const string PauseWindowName = "PauseWindow";
 
     private static readonly Vector2 s_messageSize = new(620f, 400f);
 
@@ -21,6 +25,8 @@ public static class DialogTemplates
         library.Register(DialogManager.ResourceFolder + DialogManager.GeneralMessageName, typeof(GameObject), () => GeneralMessage());
         library.Register(DialogManager.ResourceFolder + GameFeedbackDialogName, typeof(GameObject), () => GameFeedbackDialog());
         library.Register(DialogManager.ResourceFolder + GameOverName, typeof(GameObject), () => GameOver());
+        library.Register(DialogManager.ResourceFolder + SettingsName, typeof(GameObject), () => Settings());
+        library.Register(DialogManager.ResourceFolder + PauseWindowName, typeof(GameObject), () => PauseWindow());
     }
 
     /// <summary>Title, image, two texts and a row for the text buttons each show asks for.</summary>
@@ -38,6 +44,12 @@ public static class DialogTemplates
 
     /// <summary>The end-of-level dialog for a game scene to place: results panel, statistics, retry and continue.</summary>
     public static GameObject GameOver() => GameOverTemplate.Build();
+
+    /// <summary>The settings dialog for a scene to place: music and effects sliders, a language drop-down, cancel and OK.</summary>
+    public static GameObject Settings() => SettingsTemplate.Build();
+
+    /// <summary>The pause dialog for a level scene to place: resume and the optional restart, settings, leave and quit buttons.</summary>
+    public static GameObject PauseWindow() => PauseWindowTemplate.Build();
 
     private static GameObject MessageDialog(string name, Action<DialogInstance, GameObject> addButtons) =>
         DialogParts.ScreenRoot(name, root =>

@@ -12,6 +12,7 @@ public class CameraMovementTests
     private readonly HeadlessHost _host = new();
     private Engine.Rendering.Camera _camera = null!;
     private SwipeManager _swipes = null!;
+    private CameraMovement _movement = null!;
 
     public CameraMovementTests() => _host.Load(new SceneFixture("Zoom", () =>
     {
@@ -19,19 +20,32 @@ public class CameraMovementTests
         _camera.Orthographic = true;
         _camera.OrthographicSize = 15f;
         _swipes = new GameObject("Swipes").AddComponent<SwipeManager>();
-        var movement = new GameObject("Zoom").AddComponent<CameraMovement>();
-        movement.ReferenceCamera = _camera;
-        movement.SwipeManager = _swipes;
+        _movement = new GameObject("Zoom").AddComponent<CameraMovement>();
+        _movement.ReferenceCamera = _camera;
+        _movement.SwipeManager = _swipes;
     }));
 
     [Theory]
     [InlineData(0.02f, 13.5f)]
     [InlineData(-0.02f, 16.5f)]
-    [InlineData(1f, CameraMovement.MinimumSize)]
-    [InlineData(-1f, CameraMovement.MaximumSize)]
+    [InlineData(1f, CameraMovement.DefaultMinimumSize)]
+    [InlineData(-1f, CameraMovement.DefaultMaximumSize)]
     [InlineData(0f, 15f)]
     public void The_wheel_scales_the_size_by_its_step_within_the_limits(float notches, float expected)
     {
+        _host.RunFrame();
+        _host.Input.AddScroll(0f, notches);
+        _host.RunFrame();
+
+        Assert.Equal(expected, _camera.OrthographicSize, 3);
+    }
+
+    [Theory]
+    [InlineData(1f, 12f)]
+    [InlineData(-1f, 18f)]
+    public void The_wheel_keeps_to_limits_the_scene_sets(float notches, float expected)
+    {
+        (_movement.MinimumSize, _movement.MaximumSize) = (12f, 18f);
         _host.RunFrame();
         _host.Input.AddScroll(0f, notches);
         _host.RunFrame();
@@ -49,7 +63,7 @@ public class CameraMovementTests
         _host.Input.SetTouch(1, new Vector2(210, 100));
         _host.RunFrame();
 
-        Assert.Equal(CameraMovement.MinimumSize, _camera.OrthographicSize);
+        Assert.Equal(CameraMovement.DefaultMinimumSize, _camera.OrthographicSize);
         Assert.False(_swipes.Enabled);
 
         _host.Input.EndTouch(0);

@@ -1,0 +1,40 @@
+using Brindleway.Scenes;
+using Engine.Core;
+using Keelwork.Core.Game;
+using Keelwork.Structure.Components;
+
+namespace Brindleway.Tests.Scenes;
+
+/// <summary>The level map's pages: the arrows turn the view and select its world, and a world not yet opened keeps its levels closed.</summary>
+public sealed class LevelSelectSceneTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-map-").FullName;
+
+    [Fact]
+    public void The_arrows_select_the_world_shown_and_a_locked_world_covers_its_open_first_level()
+    {
+        var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"));
+        game.Click("Play Button");
+        game.WaitForScene(LevelSelectScene.SceneName);
+
+        game.Click("Next World");
+
+        // The page's tiles are made again once the world change is delivered, so the tile is looked up after it.
+        game.Host.RunFrames(30);
+        var ninth = game.LevelTile(9);
+        Assert.Equal(2, GameManager.Instance!.Worlds!.Selected!.Number);
+        Assert.True(ninth.GameItem!.IsUnlocked);
+        var cover = GameObject.Find("World 2")!.FindInHierarchy(WorldLock.HolderName)!.FindInHierarchy(LevelButton.LockName, includeInactive: true)!;
+        Assert.True(cover.ActiveInHierarchy);
+        game.Click(ninth.GameObject);
+        game.Host.RunFrames(30);
+        Assert.Equal(LevelSelectScene.SceneName, game.ActiveScene);
+
+        game.Click("Previous World");
+        game.LevelTile(1);
+        Assert.Equal(1, GameManager.Instance.Worlds.Selected!.Number);
+        Assert.Same(GameManager.Instance.Worlds.GetItem(1)!.Levels, GameManager.Instance.Levels);
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
