@@ -94,10 +94,7 @@ public sealed class InputComponentsTests
                 case OnEscapeLoadScene escape:
                     escape.SceneName = "Next";
                     break;
-                case OnEscapeLoadLevel escape:
-                    escape.SceneName = "Next";
-                    break;
-                case OnMouseClickOrTapLoadLevel tap:
+                case OnMouseClickOrTapLoadScene tap:
                     tap.SceneName = "Next";
                     break;
             }

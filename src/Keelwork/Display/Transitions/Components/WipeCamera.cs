@@ -20,12 +20,7 @@ public sealed class WipeCamera : TransitionCameraBase
     protected override void Configure(TransitionStepScreen step, bool isIn)
     {
         var settings = isIn ? InConfig : OutConfig;
-        var wipe = (TransitionStepScreenWipe)step;
-        wipe.Texture = settings.Texture;
-        wipe.Color = settings.Color;
-        wipe.MaskTexture = settings.MaskTexture;
-        wipe.InvertMask = settings.InvertMask;
-        wipe.Softness = settings.Softness;
+        ((TransitionStepScreenWipe)step).SetWipe(settings.Texture, settings.Color, settings.MaskTexture, settings.InvertMask, settings.Softness);
     }
 
     [Serializable]

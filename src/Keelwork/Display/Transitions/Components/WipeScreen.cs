@@ -20,22 +20,13 @@ public sealed class WipeScreen : TransitionScreenBase
     protected override void ConfigureIn(TransitionStepScreen step)
     {
         var wipe = (TransitionStepScreenWipe)step;
-        wipe.Texture = InConfig.Texture;
-        wipe.Color = InConfig.Color;
-        wipe.MaskTexture = InConfig.MaskTexture;
-        wipe.InvertMask = InConfig.InvertMask;
-        wipe.Softness = InConfig.Softness;
+        wipe.SetWipe(InConfig.Texture, InConfig.Color, InConfig.MaskTexture, InConfig.InvertMask, InConfig.Softness);
         wipe.SkipOnCrossTransition = InConfig.SkipOnCrossTransition;
     }
 
     protected override void ConfigureOut(TransitionStepScreen step)
     {
-        var wipe = (TransitionStepScreenWipe)step;
-        wipe.Texture = OutConfig.Texture;
-        wipe.Color = OutConfig.Color;
-        wipe.MaskTexture = OutConfig.MaskTexture;
-        wipe.InvertMask = OutConfig.InvertMask;
-        wipe.Softness = OutConfig.Softness;
+        ((TransitionStepScreenWipe)step).SetWipe(OutConfig.Texture, OutConfig.Color, OutConfig.MaskTexture, OutConfig.InvertMask, OutConfig.Softness);
     }
 
     [Serializable]

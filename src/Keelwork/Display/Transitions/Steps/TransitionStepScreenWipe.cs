@@ -1,3 +1,4 @@
+using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -26,6 +27,16 @@ public sealed class TransitionStepScreenWipe : TransitionStepScreen
     public bool InvertMask { get; set; }
 
     public float Softness { get; set; }
+
+    /// <summary>Sets what the wipe covers the screen with and how its mask cuts.</summary>
+    public void SetWipe(Texture2D? texture, Color color, Texture2D? maskTexture, bool invertMask, float softness)
+    {
+        Texture = texture;
+        Color = color;
+        MaskTexture = maskTexture;
+        InvertMask = invertMask;
+        Softness = softness;
+    }
 
     protected override void WriteCoverage(RawImage rawImage, float coverage)
     {
