@@ -6,14 +6,17 @@ using Engine.Core;
 using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.Serialization;
 using Keelwork.Structure.Colliders;
+using Keelwork.Structure.GameActions;
+using Keelwork.Structure.GameActions.Levels;
 
 namespace Brindleway.Scenes;
 
 /// <summary>Builds a layout's board: ground, checkered tiles, border, walls, stones, goals and hazards, each with the collider play needs.</summary>
 /// <remarks>
 /// A grid point is one world unit; pieces run along y = 0. Walls, stones and origins are solid boxes that stop the
-/// placement rays; goals and hazards are triggers, which rays pass through, winning or losing the level when a piece enters.
+/// placement rays; goals and hazards are triggers, which rays pass through, running the win or, after the loss sound, the lose level action when a piece enters.
 /// </remarks>
 public static class LevelBoard
 {
@@ -29,6 +32,7 @@ public static class LevelBoard
 
     public static void Build(LevelLayout layout)
     {
+        KnownTypes.Register<GameActionUseLossSound>();
         var board = new GameObject("Board");
         Ground(board.Transform, layout);
         Tiles(board.Transform, layout);
@@ -159,8 +163,13 @@ public static class LevelBoard
         var box = trigger.AddComponent<BoxCollider>();
         box.Size = new Vector3(TriggerSize, TriggerSize, TriggerSize);
         box.IsTrigger = true;
-        GenericCollider collider = wins ? trigger.AddComponent<WinLevelCollider>() : trigger.AddComponent<HazardCollider>();
-        collider.CollidingTag = PieceTemplates.PieceTag;
+        var handler = trigger.AddComponent<CollisionHandler>();
+        handler.CollidingTag = PieceTemplates.PieceTag;
+        handler.Enter.ActionReferences = wins
+            ? [Action(nameof(GameActionWinLevel))]
+            : [Action(nameof(GameActionUseLossSound)), Action(nameof(GameActionLoseLevel))];
         return trigger;
     }
+
+    private static GameActionReference Action(string className) => new() { ClassName = className };
 }

@@ -30,7 +30,7 @@ public static class LevelHud
         for (int star = 0; star < 3; star++)
         {
             var target = UiKit.Box($"Star{star + 1} Target", top.Transform, UiKit.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
-            UiKit.Label(target.Transform, "Star", new string('★', star + 1), 14 + (star * 2), Palette.StarWon, TextAnchor.UpperCenter);
+            UiKit.Label(target.Transform, "Star", new string('★', star + 1), 18 + (star * 2), Palette.StarWon, TextAnchor.UpperCenter);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
             display.text = UiKit.Label(target.Transform, "Text", "0", 24, Palette.Ink, TextAnchor.LowerCenter);

@@ -7,6 +7,7 @@ using Brindleway.Gameplay.Camera;
 using Brindleway.Gameplay.Controller;
 using Brindleway.Gameplay.Pieces;
 using Brindleway.Gameplay.Pooling;
+using Brindleway.Gameplay.Screens;
 using Brindleway.Gameplay.Swipes;
 using Brindleway.Levels;
 using Engine.Audio;
@@ -21,6 +22,7 @@ using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.Levels;
 using Keelwork.UI.Dialogs;
+using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
 
@@ -132,7 +134,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         stars.TargetsFromLevelConfig = true;
     }
 
-    /// <summary>The end-of-level dialog from its template, continuing to the level map and adding a won level's score and coins to the player.</summary>
+    /// <summary>The end-of-level dialog from its template, titled for a loss when lost, continuing to the level map and adding a won level's score and coins to the player.</summary>
     private static void BuildEndOfLevelDialog()
     {
         var template = ResourceStore.Load<GameObject>(DialogManager.ResourceFolder + DialogTemplates.GameOverName);
@@ -143,6 +145,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         }
 
         var dialog = EngineObject.Instantiate(template).GetComponent<GameOver>()!;
+        dialog.GameObject.AddComponent<LossTitle>().title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;

@@ -10,7 +10,7 @@ using Keelwork.UI.Localisation;
 namespace Brindleway.Scenes;
 
 /// <summary>Builders for the screens' interface: a scaled canvas, anchored boxes, labels that follow the language, flat buttons.</summary>
-/// <remarks>Every screen is laid out on a 1280 × 720 reference and scaled to the window, halfway between its width and height.</remarks>
+/// <remarks>Every screen is laid out on a 1280 × 720 reference and scaled to the window as it is when the screen is built, so that all of the reference fits.</remarks>
 public static class UiKit
 {
     public static readonly Vector2 ReferenceSize = new(1280f, 720f);
@@ -29,9 +29,13 @@ public static class UiKit
         var scaler = canvas.GameObject.AddComponent<CanvasScaler>();
         scaler.Mode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = ReferenceSize;
-        scaler.MatchWidthOrHeight = 0.5f;
+        scaler.MatchWidthOrHeight = FittingMatch(Engine.Platform.Screen.Width, Engine.Platform.Screen.Height);
         return canvas;
     }
+
+    /// <summary>Scales by the width on screens narrower than the reference and by the height on wider ones, so the whole reference layout always fits.</summary>
+    public static float FittingMatch(int width, int height) =>
+        height > 0 && width * ReferenceSize.Y < height * ReferenceSize.X ? 0f : 1f;
 
     /// <summary>A box anchored at one point of its parent, its pivot on that same point.</summary>
     public static GameObject Box(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)

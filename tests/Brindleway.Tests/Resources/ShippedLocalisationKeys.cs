@@ -23,6 +23,7 @@ internal static class ShippedLocalisationKeys
         ("LevelSelect.Back", 0),
         ("LevelSelect.Locked", 0),
         ("Level.Missing", 0),
+        ("Level.Lost", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>

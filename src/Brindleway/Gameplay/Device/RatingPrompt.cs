@@ -1,5 +1,6 @@
 using Engine.Core;
 using Keelwork.Core.Game;
+using Keelwork.UI.Advertising;
 
 namespace Brindleway.Gameplay.Device;
 
@@ -12,7 +13,7 @@ public sealed class RatingPrompt : Behaviour
 
     protected override void Start()
     {
-        var services = MobileServices.Current;
+        var services = IMobileServices.Current;
         var game = GameManager.Instance;
         if (game?.TimesLevelsPlayed == LevelsPlayedForPrompt && services.CanRequestStoreReview())
         {

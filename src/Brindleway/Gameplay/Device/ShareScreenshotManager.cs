@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Core;
 using Engine.Routines;
 using Keelwork.Core.Debugging;
+using Keelwork.UI.Advertising;
 
 namespace Brindleway.Gameplay.Device;
 
@@ -19,7 +20,7 @@ public sealed class ShareScreenshotManager : Behaviour
 
     public void ShareScreenshot()
     {
-        var services = MobileServices.Current;
+        var services = IMobileServices.Current;
         if (string.IsNullOrEmpty(savedScreenshotPath))
         {
             services.ShowAlert(AlertTitle, SaveFirstMessage);
@@ -32,7 +33,7 @@ public sealed class ShareScreenshotManager : Behaviour
 
     protected override void Awake()
     {
-        var services = MobileServices.Current;
+        var services = IMobileServices.Current;
         if (!services.IsInitialised)
         {
             services.Initialise();
@@ -44,6 +45,6 @@ public sealed class ShareScreenshotManager : Behaviour
         yield return WaitForEndOfFrame.Instance;
 
         // A name that cannot be saved leaves nothing to share, rather than an older screenshot.
-        savedScreenshotPath = MobileServices.Current.SaveScreenshot(screenshotName) ?? string.Empty;
+        savedScreenshotPath = IMobileServices.Current.SaveScreenshot(screenshotName) ?? string.Empty;
     }
 }

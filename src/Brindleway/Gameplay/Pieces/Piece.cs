@@ -1,4 +1,5 @@
 using Engine.Core;
+using Keelwork.Structure.Components.ItemVariables;
 
 namespace Brindleway.Gameplay.Pieces;
 
@@ -7,9 +8,13 @@ namespace Brindleway.Gameplay.Pieces;
 /// A placed piece stands at the end of its move, so its body reaches back from its position along its local −z
 /// by the piece's length.
 /// </remarks>
-public sealed class Piece : Behaviour
+public sealed class Piece : Behaviour, IStretchablePiece
 {
     public PieceData pieceData;
 
-    public int Length => pieceData.length;
+    public int Length
+    {
+        get => pieceData.length;
+        set => pieceData.length = value;
+    }
 }

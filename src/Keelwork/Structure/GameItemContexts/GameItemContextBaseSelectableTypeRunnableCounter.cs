@@ -8,8 +8,8 @@ namespace Keelwork.Structure.GameItemContexts;
 
 /// <summary>A runnable game-item component that also runs again whenever one named counter of its item changes.</summary>
 /// <remarks>
-/// Takes the counter when created and listens for its changes from enable to disable, so a disabled component
-/// misses changes and catches up at its next run.
+/// Takes the counter when created, and again from the new item when the selection it follows changes; listens for
+/// its changes from enable to disable, so a disabled component misses changes and catches up at its next run.
 /// </remarks>
 public abstract class GameItemContextBaseSelectableTypeRunnableCounter : GameItemContextBaseSelectableTypeRunnable
 {
@@ -39,6 +39,13 @@ public abstract class GameItemContextBaseSelectableTypeRunnableCounter : GameIte
     {
         base.Awake();
         CounterReference = GameItem?.GetCounter(_counter);
+    }
+
+    // Without this a component following the selection would go on showing the first item's counter.
+    protected override void OnSelectionChanged(GameItem? oldItem, GameItem? newItem)
+    {
+        CounterReference = GameItem?.GetCounter(_counter);
+        base.OnSelectionChanged(oldItem, newItem);
     }
 
     protected override void OnEnable()

@@ -33,5 +33,6 @@ internal static class DialogStyle
     public static readonly Color SecondaryButtonText = Color.FromHex("#2B3440");
     public static readonly Color StarWon = Color.FromHex("#E8B84A");
     public static readonly Color StarNotWon = Color.FromHex("#D9D4CA");
+    public static readonly Color StarGlow = Color.FromHex("#F8EBC4");
     public static readonly Color Highlight = Color.FromHex("#C2603F");
 }

@@ -8,6 +8,9 @@ namespace Keelwork.UI.Dialogs;
 /// <summary>The game's end-of-level dialog: a results panel with stars, score, time, coins, the coins still needed, and retry and continue.</summary>
 internal static class GameOverTemplate
 {
+    private const string StarGlyph = "\u2605";
+    private const int StarGlyphSize = 76;
+
     private static readonly Vector2 s_panelSize = new(640f, 520f);
 
     public static GameObject Build() =>
@@ -39,21 +42,22 @@ internal static class GameOverTemplate
     private static GameObject Place(GameObject parent, float x, float y) =>
         DialogParts.Node("Heading", parent, new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(560f, 48f));
 
-    /// <summary>Three star gems, gold when won and grey when not, over a glow that marks a newly won star.</summary>
+    /// <summary>Three stars, gold when won and grey when not, over a glow that marks a newly won star.</summary>
+    /// <remarks>The glow is opaque: its rounded corners are stacked pieces, which a see-through colour would show.</remarks>
     private static void Stars(GameObject stats)
     {
         var stars = DialogParts.Node(GameOver.StarsSection, stats, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(300f, 90f));
         var glow = DialogParts.Fill(GameOver.StarWon, stars, left: -10f, right: -10f, top: -6f, bottom: -6f);
-        DialogParts.RoundedShape("Glow", glow, DialogStyle.StarWon.WithAlpha(0.25f), 22f, 0f);
+        DialogParts.RoundedShape("Glow", glow, DialogStyle.StarGlow, 22f, 0f);
         glow.SetActive(false);
         for (int star = 1; star <= 3; star++)
         {
             var holder = DialogParts.Node($"Star{star}", stars, new Vector2(0.5f, 0.5f), new Vector2((star - 2) * 100f, star == 2 ? 8f : 0f), new Vector2(72f, 72f));
             holder.AddComponent<LegacyAnimation>();
             var won = DialogParts.Fill(GameOver.WonPart, holder);
-            DialogParts.RoundedShape("Gem", won, DialogStyle.StarWon, 14f, 0f);
+            DialogParts.Label("Star", won, new Vector2(72f, 72f), StarGlyphSize, DialogStyle.StarWon).Value = StarGlyph;
             var notWon = DialogParts.Fill(GameOver.NotWonPart, holder);
-            DialogParts.RoundedShape("Gem", notWon, DialogStyle.StarNotWon, 14f, 0f);
+            DialogParts.Label("Star", notWon, new Vector2(72f, 72f), StarGlyphSize, DialogStyle.StarNotWon).Value = StarGlyph;
             won.SetActive(false);
         }
     }

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Hosting;
 using Engine.Tests.Support;
 using Keelwork.Core.Game;
+using Keelwork.UI.Advertising;
 
 namespace Brindleway.Tests.Gameplay.Device;
 

@@ -1,4 +1,5 @@
 using Brindleway.Gameplay.Device;
+using Keelwork.UI.Advertising;
 
 namespace Brindleway.Tests.Gameplay.Device;
 

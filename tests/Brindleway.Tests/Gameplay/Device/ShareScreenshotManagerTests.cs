@@ -4,6 +4,7 @@ using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Platform;
 using Engine.Tests.Support;
+using Keelwork.UI.Advertising;
 
 namespace Brindleway.Tests.Gameplay.Device;
 
@@ -70,7 +71,7 @@ public class ShareScreenshotManagerTests
         Assert.Equal(expected, manager.savedScreenshotPath);
         Assert.True(host.Context.Service<ScreenCaptureRequests>().TryTake(out string requested));
         Assert.Equal(expected, requested);
-        Assert.True(MobileServices.Current.IsInitialised);
+        Assert.True(IMobileServices.Current.IsInitialised);
         Assert.True(host.HasLogged(LogType.Info, "Sharing is not available on this desktop"));
     }
 
@@ -95,7 +96,7 @@ public class ShareScreenshotManagerTests
     public void The_desktop_store_takes_no_rating_requests()
     {
         _ = new HeadlessHost();
-        var services = MobileServices.Current;
+        var services = IMobileServices.Current;
 
         Assert.IsType<DesktopMobileServices>(services);
         Assert.False(services.CanRequestStoreReview());

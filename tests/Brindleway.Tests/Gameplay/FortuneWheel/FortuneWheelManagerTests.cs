@@ -1,61 +1,12 @@
 using System.Numerics;
 using Brindleway.Gameplay.FortuneWheel;
-using Engine.Core;
-using Engine.Hosting;
 using Engine.Mathematics;
-using Engine.Tests.Support;
 using Engine.Time;
-using Engine.UI;
-using Keelwork.Core.Game;
-using Keelwork.Structure.GameItems;
-using Keelwork.Structure.Levels;
 
 namespace Brindleway.Tests.Gameplay.FortuneWheel;
 
 public class FortuneWheelManagerTests
 {
-    private sealed class WheelScene
-    {
-        public WheelScene(int tempScore)
-        {
-            Host = new HeadlessHost(frameSeconds: 0.1f);
-            Host.Load(new SceneFixture("Game", () =>
-            {
-                var game = new GameObject("GameManager").AddComponent<GameManager>();
-                game.LevelSetupMode = SetupMode.Automatic;
-                new GameObject("LevelManager").AddComponent<LevelManager>().AutoStart = true;
-                var owner = new GameObject("FortuneWheel");
-                owner.SetActive(false);
-                Wheel = owner.AddComponent<FortuneWheelManager>();
-                Wheel.Circle = new GameObject("Circle", owner.Transform);
-                Wheel.CoinsDeltaText = new GameObject("Delta", owner.Transform).AddComponent<Text>();
-                Wheel.CoinsDeltaText.GameObject.SetActive(false);
-                Wheel.CurrentCoinsText = new GameObject("Amount", owner.Transform).AddComponent<Text>();
-                Wheel.tempScoreText = new GameObject("Multiplied", owner.Transform).AddComponent<Text>();
-            }));
-            Host.RunFrame();
-            LevelManager.Instance!.tempScore = tempScore;
-            StartScore = Level.Score;
-            Wheel.GameObject.SetActive(true);
-        }
-
-        public HeadlessHost Host { get; }
-
-        public static Level Level => LevelManager.Instance!.Level!;
-
-        public FortuneWheelManager Wheel { get; private set; } = null!;
-
-        public int StartScore { get; }
-
-        public int Gain => Level.Score - StartScore;
-
-        public void SpinTo(int stopIndex)
-        {
-            Wheel.TurnWheelTo(stopIndex);
-            Assert.True(Host.RunUntil(() => !Wheel.isSpinning, maxFrames: 100));
-        }
-    }
-
     [Theory]
     [InlineData(0, -1845f, -45f, 2)]
     [InlineData(1, -1890f, -90f, 3)]
@@ -67,7 +18,7 @@ public class FortuneWheelManagerTests
     [InlineData(7, -2160f, 0f, 4)]
     public void Each_stop_rests_at_its_angle_and_multiplies_the_base_score(int stopIndex, float finalAngle, float restAngle, int multiplier)
     {
-        var scene = new WheelScene(tempScore: 100);
+        var scene = new FortuneWheelScene(tempScore: 100);
 
         scene.SpinTo(stopIndex);
 
@@ -85,7 +36,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void The_amount_counts_up_in_half_a_second_and_the_multiplier_hides_after_one()
     {
-        var scene = new WheelScene(tempScore: 100);
+        var scene = new FortuneWheelScene(tempScore: 100);
         Assert.Equal("100", scene.Wheel.CurrentCoinsText!.Value);
         scene.SpinTo(1);
         var shown = new List<int>();
@@ -106,7 +57,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void Turning_during_a_spin_restarts_it_from_the_last_rest_angle_and_awards_once()
     {
-        var scene = new WheelScene(tempScore: 100);
+        var scene = new FortuneWheelScene(tempScore: 100);
         scene.SpinTo(1);
         scene.Wheel.TurnWheelTo(3);
         scene.Host.RunFor(2f);
@@ -124,7 +75,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void A_later_spin_starts_from_the_rest_angle_and_applies_to_the_same_base()
     {
-        var scene = new WheelScene(tempScore: 50);
+        var scene = new FortuneWheelScene(tempScore: 50);
         scene.SpinTo(3);
         scene.Wheel.TurnWheelTo(0);
 
@@ -139,7 +90,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void A_base_score_of_0_gains_nothing()
     {
-        var scene = new WheelScene(tempScore: 0);
+        var scene = new FortuneWheelScene(tempScore: 0);
 
         scene.SpinTo(7);
 
@@ -150,7 +101,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void The_wheel_spins_while_game_time_is_paused()
     {
-        var scene = new WheelScene(tempScore: 10);
+        var scene = new FortuneWheelScene(tempScore: 10);
         GameTime.TimeScale = 0f;
 
         scene.SpinTo(1);
@@ -163,7 +114,7 @@ public class FortuneWheelManagerTests
     [Fact]
     public void TurnWheel_draws_every_stop_from_the_context_random_numbers()
     {
-        var scene = new WheelScene(tempScore: 1);
+        var scene = new FortuneWheelScene(tempScore: 1);
         RandomNumbers.Seed(7);
         var finals = new HashSet<float>();
 

@@ -1,9 +1,17 @@
-namespace Brindleway.Gameplay.Device;
+using Engine.Core;
 
-/// <summary>The device services the game calls: store rating, screenshots, the share sheet and native alerts.</summary>
-/// <remarks>A platform without one of them answers "not available" and the game carries on.</remarks>
+namespace Keelwork.UI.Advertising;
+
+/// <summary>The mobile services toolkit: adverts' start-up, store reviews, screenshots, the share sheet and native alerts.</summary>
+/// <remarks>
+/// The context's service when a host or test set one, else <see cref="DesktopMobileServices"/>; a platform without one
+/// of the services answers "not available" and the game carries on.
+/// </remarks>
 public interface IMobileServices
 {
+    static IMobileServices Current =>
+        EngineContext.Current.FindService<IMobileServices>() ?? EngineContext.Current.Service<DesktopMobileServices>();
+
     bool IsInitialised { get; }
 
     void Initialise();

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Platform;
 
-namespace Brindleway.Gameplay.Device;
+namespace Keelwork.UI.Advertising;
 
 /// <summary>
 /// The desktop's device services: screenshots go to the window host's screen capture, while the store rating, the

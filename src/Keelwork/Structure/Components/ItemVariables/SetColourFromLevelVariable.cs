@@ -1,0 +1,10 @@
+using Keelwork.Core.Game;
+using Keelwork.Structure.GameItems;
+
+namespace Keelwork.Structure.Components.ItemVariables;
+
+/// <summary>Colours the renderer on its object with its level's colour variable.</summary>
+public class SetColourFromLevelVariable : SetColourFromGameItemVariable<Level>
+{
+    public override IGameItemManager<Level>? GetTypedGameItemManager() => GameManager.Instance?.Levels;
+}
