@@ -29,7 +29,7 @@ public static class UiKit
         var scaler = canvas.GameObject.AddComponent<CanvasScaler>();
         scaler.Mode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = ReferenceSize;
-        scaler.MatchWidthOrHeight = FittingMatch(Engine.Platform.Screen.Width, Engine.Platform.Screen.Height);
+        canvas.GameObject.AddComponent<CanvasFitting>();
         return canvas;
     }
 

@@ -40,13 +40,26 @@ public sealed class BoardFraming : Behaviour
     /// <summary>The board's extent in the world, everything drawn on it included.</summary>
     public Bounds board;
 
+    private Action<int, int>? _onResolutionChanged;
+    private bool _resized;
     private Vector3 _framedPosition;
     private Vector2 _boardHalf;
     private Vector2 _bandHalf;
 
     public float FramedSize { get; private set; }
 
-    protected override void Start()
+    protected override void OnEnable()
+    {
+        _onResolutionChanged ??= (_, _) => _resized = true;
+        Screen.ResolutionChanged += _onResolutionChanged;
+    }
+
+    protected override void OnDisable() => Screen.ResolutionChanged -= _onResolutionChanged;
+
+    protected override void Start() => Frame();
+
+    /// <summary>Sizes and places the camera so the whole board fills the band between the bars, and sets the zoom limits round it.</summary>
+    private void Frame()
     {
         if (!referenceCamera.IsAlive() || Screen.Height <= 0)
         {
@@ -84,6 +97,13 @@ public sealed class BoardFraming : Behaviour
 
     protected override void LateUpdate()
     {
+        if (_resized)
+        {
+            // Framed here rather than in the resize handler, so the bars have taken the new layout first.
+            _resized = false;
+            Frame();
+        }
+
         if (!referenceCamera.IsAlive() || FramedSize <= 0f)
         {
             return;

@@ -34,6 +34,24 @@ public class BoardFramingTests
     {
         Load(width, height);
 
+        AssertBoardFillsBand(width, height);
+    }
+
+    [Theory]
+    [InlineData(800, 1000)]
+    [InlineData(1600, 500)]
+    public void Resizing_the_window_frames_the_board_again(int width, int height)
+    {
+        Load(1280, 720);
+
+        _host.Screen.SetResolution(width, height);
+        _host.RunFrame();
+
+        AssertBoardFillsBand(width, height);
+    }
+
+    private void AssertBoardFillsBand(int width, int height)
+    {
         var (min, max) = ScreenExtent();
         var band = Rect.MinMax(0f, _bottom.GetScreenRect().YMax, width, _top.GetScreenRect().YMin);
         Assert.True(min.X >= band.XMin && max.X <= band.XMax && min.Y >= band.YMin && max.Y <= band.YMax, $"The board spans {min} to {max}, outside {band}.");
