@@ -70,7 +70,7 @@ public sealed partial class RaylibHost
 
             scenes.LoadScene(0);
             RunUntilQuit(loop, sound);
-            Shutdown(loop, scenes);
+            Shutdown(loop);
         }
         finally
         {
@@ -172,14 +172,9 @@ public sealed partial class RaylibHost
         application.SetPaused(Rl.IsWindowMinimized());
     }
 
-    private void Shutdown(GameLoop loop, SceneDirector scenes)
+    private void Shutdown(GameLoop loop)
     {
-        _context.Service<ApplicationState>().NotifyQuitting();
-        foreach (var scene in scenes.LoadedScenes.ToArray())
-        {
-            loop.DestroySceneObjects(scene);
-        }
-
+        loop.Shutdown();
         Log.Info($"Window closed after {FrameCount} frames.");
     }
 }

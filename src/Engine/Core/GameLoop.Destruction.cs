@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Scenes;
 
 namespace Engine.Core;
@@ -68,6 +69,16 @@ public sealed partial class GameLoop
         foreach (var root in roots)
         {
             root.Transform.Detach();
+        }
+    }
+
+    /// <summary>Ends a run: the quit hooks first (so progress is saved), then every loaded scene torn down.</summary>
+    public void Shutdown()
+    {
+        EngineContext.Current.Service<ApplicationState>().NotifyQuitting();
+        foreach (var scene in SceneDirector.Current.LoadedScenes.ToArray())
+        {
+            DestroySceneObjects(scene);
         }
     }
 

@@ -125,15 +125,7 @@ public sealed class HeadlessHost
     public void RunFor(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Delivers the quit hooks (so progress is saved), then tears the scenes down.</summary>
-    public void Quit()
-    {
-        var loop = Enter().Service<GameLoop>();
-        Application.NotifyQuitting();
-        foreach (var scene in Scenes.LoadedScenes.ToArray())
-        {
-            loop.DestroySceneObjects(scene);
-        }
-    }
+    public void Quit() => Enter().Service<GameLoop>().Shutdown();
 
     public void SetPaused(bool paused) => Application.SetPaused(paused);
 
