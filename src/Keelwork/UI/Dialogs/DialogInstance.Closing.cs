@@ -26,7 +26,7 @@ public partial class DialogInstance
         }
 
         _isClosing = true;
-        float hideTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionOut(GameObject) ?? 0f;
+        float hideTime = IObjectTransitions.Current.TransitionOut(GameObject);
         _pendingStep = AfterUnscaled(hideTime, DoneFinished);
     }
 

@@ -131,7 +131,7 @@ public partial class DialogInstance : Behaviour
         ShowButtons(buttons, textButtons);
 
         SceneObjectHelper.SetActiveSafe(_target, true);
-        float showTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionIn(GameObject) ?? 0f;
+        float showTime = IObjectTransitions.Current.TransitionIn(GameObject);
         _pendingStep = AfterUnscaled(showTime, ShowFinished);
     }
 
