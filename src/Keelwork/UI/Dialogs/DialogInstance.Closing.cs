@@ -94,7 +94,7 @@ public partial class DialogInstance
         if (_isCounted)
         {
             _isCounted = false;
-            DialogManager.Count--;
+            DialogManager.Closed(this);
         }
     }
 }

@@ -62,6 +62,9 @@ public partial class DialogInstance : Behaviour
 
     public bool IsShown { get; set; }
 
+    /// <summary>The frame in which the dialog last opened, so the key press that opened it does not also close it.</summary>
+    internal int OpenedFrame { get; set; } = -1;
+
     public Func<DialogInstance, DialogResult, int, bool>? DoneCheckCallback { get; private set; }
 
     public Action<DialogInstance>? DoneCallback { get; private set; }
@@ -105,7 +108,7 @@ public partial class DialogInstance : Behaviour
         if (!_isCounted)
         {
             _isCounted = true;
-            DialogManager.Count++;
+            DialogManager.Opened(this);
         }
 
         DialogResult = DialogResult.Ok;
