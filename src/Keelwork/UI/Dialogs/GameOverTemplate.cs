@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.UI;
+using Keelwork.Display.Animation;
 
 namespace Keelwork.UI.Dialogs;
 
@@ -53,7 +54,10 @@ internal static class GameOverTemplate
         for (int star = 1; star <= 3; star++)
         {
             var holder = DialogParts.Node($"Star{star}", stars, new Vector2(0.5f, 0.5f), new Vector2((star - 2) * 100f, star == 2 ? 8f : 0f), new Vector2(72f, 72f));
-            holder.AddComponent<LegacyAnimation>();
+            var pop = holder.AddComponent<LegacyAnimation>();
+            pop.PlayAutomatically = false;
+            pop.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+            pop.Clip = StarAnimation.Won(GameOver.WonPart);
             var won = DialogParts.Fill(GameOver.WonPart, holder);
             DialogParts.Label("Star", won, new Vector2(72f, 72f), StarGlyphSize, DialogStyle.StarWon).Value = StarGlyph;
             var notWon = DialogParts.Fill(GameOver.NotWonPart, holder);
