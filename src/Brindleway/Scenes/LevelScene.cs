@@ -82,6 +82,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var sounds = effects.GameObject.AddComponent<PatternSounds>();
         sounds.origin = origins[0];
         sounds.source = effects;
+        controller.refusal = effects.GameObject.AddComponent<RefusalFeedback>();
+        controller.refusal.source = effects;
+        controller.GameObject.AddComponent<LevelKeys>().controller = controller;
 
         BuildEndOfLevelDialog();
     }
@@ -104,8 +107,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var origin = new GameObject($"Origin{i + 1}") { Tag = LevelBoard.ObstacleTag };
         origin.Transform.Position = LevelBoard.WorldOf(point);
         origin.AddComponent<BoxCollider>().Size = new Vector3(LevelBoard.SolidSize, LevelBoard.SolidSize, LevelBoard.SolidSize);
-        Shapes.Show(origin, Shapes.Box("Origin Base", new Vector3(-0.42f, -0.05f, -0.42f), new Vector3(0.42f, 0.2f, 0.42f)), Palette.OriginBase);
-        var cap = new GameObject("Cap", origin.Transform);
+        var body = new GameObject(RefusalFeedback.BodyName, origin.Transform);
+        Shapes.Show(body, Shapes.Box("Origin Base", new Vector3(-0.42f, -0.05f, -0.42f), new Vector3(0.42f, 0.2f, 0.42f)), Palette.OriginBase);
+        var cap = new GameObject("Cap", body.Transform);
         Shapes.Show(cap, Shapes.Box("Origin Cap", new Vector3(-0.22f, 0.2f, -0.22f), new Vector3(0.22f, 0.42f, 0.22f)), Palette.Piece(layout.Pieces[0]));
         return origin.AddComponent<Origin>();
     })];
