@@ -138,7 +138,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         stars.TargetsFromLevelConfig = true;
     }
 
-    /// <summary>The end-of-level dialog from its template, titled for a loss when lost, continuing to the level map and adding a won level's score and coins to the player.</summary>
+    /// <summary>The end-of-level dialog from its template: a loss reads as one, with Retry first; it continues to the level map, and only a won level adds its score and coins to the player and keeps a new best.</summary>
     private static void BuildEndOfLevelDialog()
     {
         var template = ResourceStore.Load<GameObject>(DialogManager.ResourceFolder + DialogTemplates.GameOverName);
@@ -149,10 +149,14 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         }
 
         var dialog = EngineObject.Instantiate(template).GetComponent<GameOver>()!;
-        dialog.GameObject.AddComponent<LossTitle>().title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
+        var loss = dialog.GameObject.AddComponent<LossResults>();
+        loss.title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
+        loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
+        loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;
+        dialog.UpdateLevelHighScore = UpdatePlayerMode.OnWin;
     }
 
     /// <summary>Three bursts that follow the pattern's end: the controller plays the second or third, watching the first.</summary>
