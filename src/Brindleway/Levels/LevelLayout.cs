@@ -50,13 +50,17 @@ public sealed class LevelLayout : DataAsset
     public List<string> FindProblems()
     {
         var problems = new List<string>();
-        if (Width < 1 || Depth < 1)
+
+        // The bounds are outside input: in int arithmetic a huge grid could wrap round to a small one.
+        long width = (long)MaxX - MinX + 1;
+        long depth = (long)MaxZ - MinZ + 1;
+        if (width < 1 || depth < 1)
         {
             problems.Add($"the grid x {MinX}..{MaxX}, z {MinZ}..{MaxZ} is empty");
         }
-        else if (Width * Depth > CellSet.Capacity)
+        else if (width > CellSet.Capacity || depth > CellSet.Capacity || width * depth > CellSet.Capacity)
         {
-            problems.Add($"the grid has {Width * Depth} points, more than {CellSet.Capacity}");
+            problems.Add($"the grid has {(UInt128)width * (UInt128)depth} points, more than {CellSet.Capacity}");
         }
 
         if (Origins.Length == 0 || Origins[0] != default)

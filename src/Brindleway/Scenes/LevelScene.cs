@@ -21,6 +21,7 @@ using Engine.UI;
 using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.Levels;
+using Keelwork.UI.Building;
 using Keelwork.UI.Dialogs;
 using Keelwork.UI.Localisation;
 
@@ -65,7 +66,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var swipes = new GameObject("Swipes").AddComponent<SwipeManager>();
         BuildLevelManager();
 
-        var canvas = UiKit.Screen("Hud");
+        var canvas = UiBuilder.Screen("Hud");
         var (pieceBar, progress, topBar) = LevelHud.Build(canvas.Transform, layout);
         LevelButtons.Build(canvas.Transform);
 
@@ -212,9 +213,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
     private void BuildMissing()
     {
         new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>().BackgroundColor = Palette.SkyTop;
-        var canvas = UiKit.Screen("Hud");
-        var box = UiKit.Box("Message", canvas.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f));
-        UiKit.LocalisedLabel(box.Transform, "Text", "Level.Missing", $"Level {Number} could not be opened.", 32, Palette.Ink);
+        var canvas = UiBuilder.Screen("Hud");
+        var box = UiBuilder.Box("Message", canvas.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(900f, 120f));
+        UiBuilder.LocalisedLabel("Text", box.Transform, "Level.Missing", $"Level {Number} could not be opened.", 32, Palette.Ink);
         LevelButtons.Build(canvas.Transform);
     }
 }

@@ -17,7 +17,6 @@ internal static class SelectionStyle
     public const string StarGlyph = "\u2605";
 
     public static readonly Vector2 TileSize = new(150f, 170f);
-    public static readonly Vector2 PageSize = new(1280f, 720f);
     public static readonly Vector2 GridSpacing = new(28f, 28f);
 
     public static readonly Color TileLip = Color.FromHex("#C9BFAE");
