@@ -34,7 +34,7 @@ public static class PersistentInterface
         var transitions = holder.AddComponent<TransitionManager>();
         transitions.WipeScreen = wipe;
         transitions.colors = s_wipeColours;
-        transitions.mask = WipeMasks.All;
+        transitions.mask = WipeMasks.Create();
         transitions.DefaultSceneTransitions = [holder];
         return holder;
     }
