@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.UI;
+using Keelwork.Display.Animation;
 using Keelwork.UI.Building;
 
 namespace Keelwork.UI.Dialogs;
@@ -52,7 +53,10 @@ internal static class GameOverTemplate
         for (int star = 1; star <= 3; star++)
         {
             var holder = UiBuilder.Box($"Star{star}", stars.Transform, UiBuilder.Centre, new Vector2((star - 2) * 100f, star == 2 ? 8f : 0f), new Vector2(72f, 72f));
-            holder.AddComponent<LegacyAnimation>();
+            var pop = holder.AddComponent<LegacyAnimation>();
+            pop.PlayAutomatically = false;
+            pop.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+            pop.Clip = StarAnimation.Won(GameOver.WonPart);
             var won = UiBuilder.Fill(GameOver.WonPart, holder.Transform);
             UiBuilder.Star("Star", won.Transform, UiBuilder.Centre, Vector2.Zero, s_starSize, DialogStyle.StarWon);
             var notWon = UiBuilder.Fill(GameOver.NotWonPart, holder.Transform);
