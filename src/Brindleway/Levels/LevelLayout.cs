@@ -3,7 +3,7 @@ using Engine.Assets;
 namespace Brindleway.Levels;
 
 /// <summary>
-/// One level's grid, origins, cells and piece cycle, loaded from "Layouts/Level_N.json". The grid holds the
+/// One level's grid, origins, cells, coins and piece cycle, loaded from "Layouts/Level_N.json". The grid holds the
 /// points from (MinX, MinZ) to (MaxX, MaxZ) inclusive, walls lie outside it, and it has at most
 /// <see cref="CellSet.Capacity"/> points. The first origin stands at (0, 0).
 /// </summary>
@@ -30,6 +30,9 @@ public sealed class LevelLayout : DataAsset
     public GridPoint[] Obstacles = [];
     public GridPoint[] Goals = [];
     public GridPoint[] Hazards = [];
+
+    /// <summary>Free cells holding a coin, picked up when the path covers them; they never change what is winnable.</summary>
+    public GridPoint[] Coins = [];
 
     /// <summary>Piece lengths, used in turn and from the start again after the last.</summary>
     public int[] Pieces = [];
@@ -70,6 +73,7 @@ public sealed class LevelLayout : DataAsset
         CheckPoints(nameof(Obstacles), Obstacles, taken, problems);
         CheckPoints(nameof(Goals), Goals, taken, problems);
         CheckPoints(nameof(Hazards), Hazards, taken, problems);
+        CheckPoints(nameof(Coins), Coins, taken, problems);
 
         if (Pieces.Length == 0 || Array.Exists(Pieces, length => length < 1))
         {

@@ -107,6 +107,8 @@ public sealed class LevelLayoutTests : IDisposable
     [InlineData("stars out of order", "the star scores must be three positive ascending numbers")]
     [InlineData("two stars", "the star scores must be three positive ascending numbers")]
     [InlineData("no title", "the title key is empty")]
+    [InlineData("coin on a goal", "Coins point (3, 3) is already used")]
+    [InlineData("coin outside", "Coins point (0, 4) lies outside the grid")]
     public void Finds_what_keeps_a_layout_from_being_played(string change, string? problem)
     {
         var layout = LayoutFixture.Make([(0, 0), (2, 2)], [1, 2], (-3, 3, -3, 3), obstacles: [(1, 1)], goals: [(3, 3)]);
@@ -125,6 +127,8 @@ public sealed class LevelLayoutTests : IDisposable
             case "stars out of order": layout.StarScores = [3, 3, 5]; break;
             case "two stars": layout.StarScores = [3, 5]; break;
             case "no title": layout.Title = " "; break;
+            case "coin on a goal": layout.Coins = [new GridPoint(3, 3)]; break;
+            case "coin outside": layout.Coins = [new GridPoint(0, 4)]; break;
         }
 
         var problems = layout.FindProblems();

@@ -118,13 +118,14 @@ public static class SelectionTemplates
         for (int star = 1; star <= 4; star++)
         {
             var slot = UiBuilder.Box($"Star{star}", row.Transform, UiBuilder.Centre, new Vector2((star - ((starSlots + 1) / 2f)) * 34f, 0f), new Vector2(32f, 32f));
-            UiBuilder.Label(LevelButton.StarWonName(star), slot.Transform, SelectionStyle.StarGlyph, SelectionStyle.StarSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(32f, 32f));
-            UiBuilder.Label(LevelButton.StarNotWonName(star), slot.Transform, SelectionStyle.StarGlyph, SelectionStyle.StarSize, SelectionStyle.StarNotWon, TextAnchor.MiddleCenter, new Vector2(32f, 32f));
+            var size = new Vector2(SelectionStyle.StarSize, SelectionStyle.StarSize);
+            UiBuilder.Star(LevelButton.StarWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarWon);
+            UiBuilder.Star(LevelButton.StarNotWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarNotWon);
             slot.SetActive(star <= starSlots);
         }
     }
 
-    // An opaque greyed face, since stacked translucent pieces would darken where they overlap, and a small padlock where the high score would be, above the price.
+    // A greyed face and a small padlock where the high score would be, above the price.
     private static void Lock(GameObject face)
     {
         var veil = UiBuilder.Fill(LevelButton.LockName, face.Transform);
