@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Core;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Serialization;
@@ -139,10 +140,8 @@ public partial class DialogInstance : Behaviour
         _pendingStep = AfterUnscaled(showTime, ShowFinished);
     }
 
-    /// <summary>Called when the show transition has run; nothing more is needed.</summary>
-    public void ShowFinished()
-    {
-    }
+    /// <summary>Called when the show transition has run: the dialog now takes input, which is signalled as "dialog NAME".</summary>
+    public void ShowFinished() => EngineContext.Current.Service<ReadySignals>().Signal("dialog " + GameObject.Name);
 
     protected override void Awake()
     {
