@@ -26,7 +26,6 @@ internal sealed class FrameRenderer : IDisposable
         _context = context;
         _textures.Load();
         _world = new WorldRenderer(_textures);
-        _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
         _canvases = new CanvasRenderer(_fonts, _textures, _uiBatch);
         _immediateGui = new ImmediateGuiRenderer(_fonts, _textures, _uiBatch);
