@@ -62,6 +62,7 @@ public sealed class GameWindowPlayTests : IDisposable
         string saved = File.ReadAllText(preferences);
         Assert.True(StoredInt(saved, "P0.L1.SW") >= 1, "Level 1 has no stars saved: " + saved);
         Assert.Equal(1, StoredInt(saved, "P0.L2.IsU"));
+        AssertSmoothCorner(Support.Screenshot.Load(Path.Combine(shots, "screenshot-2.png")));
         for (int shot = 1; shot <= 4; shot++)
         {
             var picture = Support.Screenshot.Load(Path.Combine(shots, $"screenshot-{shot}.png"));
@@ -72,6 +73,27 @@ public sealed class GameWindowPlayTests : IDisposable
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>The first level tile's top-left corner ramps from the map's ground to the tile's face in several shades, not a staircase.</summary>
+    private static void AssertSmoothCorner(Support.Screenshot map)
+    {
+        const int Left = 280, Top = 217, Radius = 14;
+        int ground = map.At(Left - 4, Top + Radius).R, face = map.At(Left + 40, Top + 40).R;
+        var shades = new HashSet<byte>();
+        for (int y = Top; y < Top + Radius; y++)
+        {
+            for (int x = Left; x < Left + Radius; x++)
+            {
+                byte red = map.At(x, y).R;
+                if (red > Math.Min(ground, face) + 3 && red < Math.Max(ground, face) - 3)
+                {
+                    shades.Add(red);
+                }
+            }
+        }
+
+        Assert.True(shades.Count >= 2, $"only {shades.Count} shades between ground {ground} and face {face} at the tile's corner");
+    }
 
     private static bool WaitFor(Func<bool> condition)
     {

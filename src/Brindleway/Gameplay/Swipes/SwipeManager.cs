@@ -82,6 +82,15 @@ public sealed class SwipeManager : Behaviour
         return State.Direction == direction;
     }
 
+    /// <summary>Announces a swipe made some other way than a stroke, such as a key, to the same listeners as a stroke's.</summary>
+    public static void AnnounceSwipe(SwipeDirection direction)
+    {
+        var state = State;
+        state.Direction = direction;
+        state.Velocity = Vector2.Zero;
+        state.Handlers?.Invoke(direction, Vector2.Zero);
+    }
+
     /// <summary>One detection step: measures a finished stroke and raises the event once for it.</summary>
     public static void DetectSwipe()
     {

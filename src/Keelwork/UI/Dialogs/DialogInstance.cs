@@ -120,6 +120,7 @@ public partial class DialogInstance : Behaviour
         if (sprite.IsAlive())
         {
             UiTextHelper.SetChildSprite(GameObject, ImagePlaceholder, sprite, includeInactive: true);
+            SceneObjectHelper.SetActiveSafe(FindPart(ImagePlaceholder), true);
         }
         else
         {
@@ -183,7 +184,9 @@ public partial class DialogInstance : Behaviour
             return;
         }
 
+        // A dialog kept in its scene may have had this placeholder hidden by an earlier show.
         UiTextHelper.SetChildText(GameObject, placeholder, text, includeInactive: true);
+        SceneObjectHelper.SetActiveSafe(FindPart(placeholder), true);
     }
 
     private GameObject? FindPart(string name) => GameObject.FindInHierarchy(name, includeInactive: true);

@@ -2,7 +2,7 @@ using Engine.Core;
 using Engine.Platform;
 using Engine.UI;
 
-namespace Brindleway.Scenes;
+namespace Keelwork.UI.Building;
 
 /// <summary>Keeps its canvas scaling by width on screens narrower than the reference and by height on wider ones, as the window is resized.</summary>
 public sealed class CanvasFitting : Behaviour
@@ -23,7 +23,7 @@ public sealed class CanvasFitting : Behaviour
         var scaler = GetComponent<CanvasScaler>();
         if (scaler is not null)
         {
-            scaler.MatchWidthOrHeight = UiKit.FittingMatch(width, height);
+            scaler.MatchWidthOrHeight = UiBuilder.FittingMatch(width, height);
         }
     }
 }

@@ -1,8 +1,8 @@
-using Brindleway.Scenes;
+using Keelwork.UI.Building;
 
-namespace Brindleway.Tests.Scenes;
+namespace Keelwork.Tests.UI.Building;
 
-public class UiKitTests
+public class UiBuilderTests
 {
     [Theory]
     [InlineData(1280, 720, 1f)]
@@ -12,5 +12,5 @@ public class UiKitTests
     [InlineData(800, 1000, 0f)]
     [InlineData(800, 0, 1f)]
     public void Screens_scale_by_the_side_that_keeps_the_whole_reference_layout_in_view(int width, int height, float match) =>
-        Assert.Equal(match, UiKit.FittingMatch(width, height));
+        Assert.Equal(match, UiBuilder.FittingMatch(width, height));
 }

@@ -7,5 +7,5 @@ public sealed class SceneFixture(string name, Action build) : SceneDefinition
 {
     public override string Name => name;
 
-    protected internal override void Build() => build();
+    protected override void Build() => build();
 }
