@@ -101,12 +101,12 @@ public sealed partial class Animator
             _next = -1;
         }
 
+        // The pose first, so that a state left this frame still shows where it ended.
+        SamplePose(graph);
         if (_next < 0 || _interruptible)
         {
             FollowTransitions(graph);
         }
-
-        SamplePose(graph);
     }
 
     private void FireEvents(int state, float from, float to)

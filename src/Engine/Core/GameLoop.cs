@@ -57,9 +57,17 @@ public sealed partial class GameLoop
             int steps = _time.TakeFixedSteps();
             for (int step = 0; step < steps; step++)
             {
-                _time.MarkFixedStep();
-                RunFixedUpdate();
-                FixedStepped?.Invoke();
+                _time.BeginFixedStep();
+                try
+                {
+                    RunFixedUpdate();
+                    FixedStepped?.Invoke();
+                }
+                finally
+                {
+                    _time.EndFixedStep();
+                }
+
                 RunPendingStarts();
             }
 

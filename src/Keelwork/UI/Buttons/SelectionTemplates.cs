@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.GameItemContexts;
 using Keelwork.UI.Building;
@@ -16,7 +18,8 @@ namespace Keelwork.UI.Buttons;
 /// <remarks>
 /// <see cref="Register"/> adds them as resources under "Selection/", each built in the context that first loads it.
 /// The tile carries every child its button drives: "Name", "Sprite", "Lock", "HighScore", "ValueToUnlock", "Highlight"
-/// and the star children; the page a "Title", a "Stars" count and a "Levels" grid, inactive until the world selector shows it.
+/// and the star children, and an animator that plays its unlock; the page a "Title", a "Stars" count and a "Levels"
+/// grid, inactive until the world selector shows it.
 /// </remarks>
 public static class SelectionTemplates
 {
@@ -64,6 +67,7 @@ public static class SelectionTemplates
             UiBuilder.RoundedShape("Fill", face.Transform, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
             var button = root.AddComponent<Button>();
             button.TargetGraphic = face.GetComponentInChildren<Image>(includeInactive: true);
+            root.AddComponent<Animator>().RuntimeAnimatorController = UnlockAnimation.Create($"Face/{LevelButton.LockName}");
             var levelButton = root.AddComponent<LevelButton>();
             levelButton.CoinColorCanUnlock = SelectionStyle.PriceCanUnlock;
             levelButton.CoinColorCantUnlock = SelectionStyle.PriceCantUnlock;
