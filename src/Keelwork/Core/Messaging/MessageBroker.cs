@@ -14,20 +14,22 @@ namespace Keelwork.Core.Messaging;
 /// </remarks>
 public sealed class MessageBroker
 {
-    private readonly Dictionary<string, List<MessageHandler>> _handlers = new(StringComparer.Ordinal);
     private readonly Queue<Message> _queue = new();
+
+    // Indexed by the message key's slot; a null slot is a name no handler was ever added for.
+    private List<MessageHandler>?[] _handlers = new List<MessageHandler>?[32];
 
     public void AddListener(Type type, MessageHandler handler)
     {
         ArgumentNullException.ThrowIfNull(type);
         ArgumentNullException.ThrowIfNull(handler);
-        if (!_handlers.TryGetValue(type.Name, out var list))
+        int slot = MessageKey.Of(type).Slot;
+        if (slot >= _handlers.Length)
         {
-            list = [];
-            _handlers.Add(type.Name, list);
+            Array.Resize(ref _handlers, Math.Max(slot + 1, _handlers.Length * 2));
         }
 
-        list.Add(handler);
+        (_handlers[slot] ??= []).Add(handler);
     }
 
     public void AddListener<T>(MessageHandler handler)
@@ -37,10 +39,7 @@ public sealed class MessageBroker
     public void RemoveListener(Type type, MessageHandler handler)
     {
         ArgumentNullException.ThrowIfNull(type);
-        if (_handlers.TryGetValue(type.Name, out var list))
-        {
-            list.Remove(handler);
-        }
+        ListOf(MessageKey.Of(type))?.Remove(handler);
     }
 
     public void RemoveListener<T>(MessageHandler handler)
@@ -50,7 +49,7 @@ public sealed class MessageBroker
     public bool QueueMessage(Message message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (!_handlers.ContainsKey(message.Name))
+        if (ListOf(message.Key) is null)
         {
             return false;
         }
@@ -63,20 +62,13 @@ public sealed class MessageBroker
     public bool TriggerMessage(Message message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (!_handlers.TryGetValue(message.Name, out var list))
+        var list = ListOf(message.Key);
+        if (list is null)
         {
             return false;
         }
 
-        // Read the count afresh: a handler may add or remove handlers of this list during delivery.
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (Deliver(list[i], message) && message.SendMode == SendMode.SendToFirst)
-            {
-                return true;
-            }
-        }
-
+        Deliver(list, message);
         return true;
     }
 
@@ -89,16 +81,33 @@ public sealed class MessageBroker
         }
     }
 
-    private static bool Deliver(MessageHandler handler, Message message)
+    private List<MessageHandler>? ListOf(MessageKey key) => key.Slot < _handlers.Length ? _handlers[key.Slot] : null;
+
+    private static void Deliver(List<MessageHandler> list, Message message)
     {
-        try
+        // One guarded walk rather than a guard per handler: a handler that throws counts as not having handled
+        // the message, and the walk goes on after it.
+        int i = 0;
+        while (true)
         {
-            return handler(message);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            return false;
+            try
+            {
+                // Read the count afresh: a handler may add or remove handlers of this list during delivery.
+                for (; i < list.Count; i++)
+                {
+                    if (list[i](message) && message.SendMode == SendMode.SendToFirst)
+                    {
+                        return;
+                    }
+                }
+
+                return;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                i++;
+            }
         }
     }
 }
