@@ -1,6 +1,10 @@
+using System.Runtime.InteropServices;
+using Engine.Diagnostics;
+
 namespace Engine.Core;
 
 /// <summary>Behaviours kept in execution order (stable for equal orders), for one per-frame phase.</summary>
+/// <remarks>Changes only between phases (started behaviours join, destroyed ones leave), never while a phase runs.</remarks>
 internal sealed class OrderedBehaviourList
 {
     private static readonly Predicate<Behaviour> s_isDestroyed = behaviour => behaviour.IsDestroyed;
@@ -24,4 +28,33 @@ internal sealed class OrderedBehaviourList
     }
 
     public void RemoveDestroyed() => _items.RemoveAll(s_isDestroyed);
+
+    /// <summary>Calls the phase's hook on every behaviour that is enabled when its turn comes; a throw is logged and the walk goes on.</summary>
+    public void Run<THook>()
+        where THook : struct, IPhaseHook
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+
+        // One guarded walk rather than a guard per call: after a throw it resumes with the next behaviour.
+        int i = 0;
+        while (i < items.Length)
+        {
+            try
+            {
+                for (; i < items.Length; i++)
+                {
+                    var behaviour = items[i];
+                    if (behaviour.IsEnabledInLoop)
+                    {
+                        THook.Call(behaviour);
+                    }
+                }
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                i++;
+            }
+        }
+    }
 }
