@@ -16,7 +16,6 @@ public abstract class Behaviour : Component
     private bool _enabled = true;
 
     private bool _isEnabledInLoop;
-    private BehaviourTraits? _traits;
 
     internal bool IsAwake { get; set; }
 
@@ -45,7 +44,7 @@ public abstract class Behaviour : Component
 
     internal int ExecutionOrder => Traits.Order;
 
-    internal BehaviourTraits Traits => _traits ??= BehaviourTraits.Of(GetType());
+    internal BehaviourTraits Traits => BehaviourTraits.Of(GetType());
 
     public bool Enabled
     {

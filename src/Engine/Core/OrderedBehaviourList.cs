@@ -11,6 +11,9 @@ internal sealed class OrderedBehaviourList
 
     private readonly List<Behaviour> _items = [];
 
+    // The index of the behaviour being called; a field rather than a local, so the walk's guard can resume after it.
+    private int _calling;
+
     public int Count => _items.Count;
 
     public Behaviour this[int index] => _items[index];
@@ -33,27 +36,34 @@ internal sealed class OrderedBehaviourList
     public void Run<THook>()
         where THook : struct, IPhaseHook
     {
-        var items = CollectionsMarshal.AsSpan(_items);
-
-        // One guarded walk rather than a guard per call: after a throw it resumes with the next behaviour.
-        int i = 0;
-        while (i < items.Length)
+        // One guard around the walk rather than one per call; the walk notes where it is, so it can go on after a throw.
+        int from = 0;
+        while (true)
         {
             try
             {
-                for (; i < items.Length; i++)
-                {
-                    var behaviour = items[i];
-                    if (behaviour.IsEnabledInLoop)
-                    {
-                        THook.Call(behaviour);
-                    }
-                }
+                Walk<THook>(from);
+                return;
             }
             catch (Exception exception)
             {
                 Log.Exception(exception);
-                i++;
+                from = _calling + 1;
+            }
+        }
+    }
+
+    private void Walk<THook>(int from)
+        where THook : struct, IPhaseHook
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+        for (int i = from; i < items.Length; i++)
+        {
+            var behaviour = items[i];
+            if (behaviour.IsEnabledInLoop)
+            {
+                _calling = i;
+                THook.Call(behaviour);
             }
         }
     }

@@ -19,6 +19,10 @@ public sealed class MessageBroker
     // Indexed by the message key's slot; a null slot is a name no handler was ever added for.
     private List<MessageHandler>?[] _handlers = new List<MessageHandler>?[32];
 
+    // The index of the handler being called, in a field rather than a local, so that a delivery needs one guard
+    // rather than one per handler and still goes on after a handler that throws.
+    private int _calling;
+
     public void AddListener(Type type, MessageHandler handler)
     {
         ArgumentNullException.ThrowIfNull(type);
@@ -81,32 +85,57 @@ public sealed class MessageBroker
         }
     }
 
-    private List<MessageHandler>? ListOf(MessageKey key) => key.Slot < _handlers.Length ? _handlers[key.Slot] : null;
-
-    private static void Deliver(List<MessageHandler> list, Message message)
+    private List<MessageHandler>? ListOf(MessageKey key)
     {
-        // One guarded walk rather than a guard per handler: a handler that throws counts as not having handled
-        // the message, and the walk goes on after it.
-        int i = 0;
+        var handlers = _handlers;
+        int slot = key.Slot;
+        return (uint)slot < (uint)handlers.Length ? handlers[slot] : null;
+    }
+
+    private void Deliver(List<MessageHandler> list, Message message)
+    {
+        // A handler may send a message of its own: keep the index of the delivery around this one.
+        int outer = _calling;
+        try
+        {
+            Walk(list, message, 0);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            WalkOnAfterFailures(list, message);
+        }
+
+        _calling = outer;
+    }
+
+    /// <summary>Goes on after the handler that threw, and after every later one that throws, without growing the stack.</summary>
+    private void WalkOnAfterFailures(List<MessageHandler> list, Message message)
+    {
         while (true)
         {
             try
             {
-                // Read the count afresh: a handler may add or remove handlers of this list during delivery.
-                for (; i < list.Count; i++)
-                {
-                    if (list[i](message) && message.SendMode == SendMode.SendToFirst)
-                    {
-                        return;
-                    }
-                }
-
+                Walk(list, message, _calling + 1);
                 return;
             }
             catch (Exception exception)
             {
+                // A handler that throws counts as not having handled the message.
                 Log.Exception(exception);
-                i++;
+            }
+        }
+    }
+
+    private void Walk(List<MessageHandler> list, Message message, int from)
+    {
+        // Read the count afresh: a handler may add or remove handlers of this list during delivery.
+        for (int i = from; i < list.Count; i++)
+        {
+            _calling = i;
+            if (list[i](message) && message.SendMode == SendMode.SendToFirst)
+            {
+                return;
             }
         }
     }
