@@ -7,6 +7,9 @@ public static class Palette
 {
     public static readonly Color SkyTop = Color.FromHex("#BFE3D6");
     public static readonly Color SkyBottom = Color.FromHex("#F4EBD0");
+
+    /// <summary>The meadow behind a level's board: the middle of the sky.</summary>
+    public static readonly Color Meadow = Color.Lerp(SkyBottom, SkyTop, 0.5f);
     public static readonly Color Ground = Color.FromHex("#DCEBD9");
     public static readonly Color TileLight = Color.FromHex("#F6F1E2");
     public static readonly Color TileDark = Color.FromHex("#E9E1CB");
@@ -20,6 +23,8 @@ public static class Palette
     public static readonly Color HazardThorn = Color.FromHex("#7A2A2A");
     public static readonly Color OriginBase = Color.FromHex("#FFFDF6");
     public static readonly Color Spark = Color.FromHex("#FFF6C8");
+    public static readonly Color Coin = Color.FromHex("#F2B632");
+    public static readonly Color CoinRim = Color.FromHex("#C98A1B");
 
     public static readonly Color Ink = Color.FromHex("#2B3440");
     public static readonly Color InkSoft = Color.FromHex("#5B6775");
@@ -41,4 +46,7 @@ public static class Palette
 
     /// <summary>The colour of pieces of <paramref name="length"/> cells: coral, blue, violet, then green.</summary>
     public static Color Piece(int length) => s_pieces[(Math.Max(length, 1) - 1) % s_pieces.Length];
+
+    /// <summary>The joint that ties a piece to the one before it: its own colour, darkened towards the ink.</summary>
+    public static Color Joint(int length) => Color.Lerp(Piece(length), Ink, 0.45f);
 }

@@ -16,6 +16,8 @@ public sealed class GameSounds
     private AudioClip? _undo;
     private AudioClip? _win;
     private AudioClip? _lose;
+    private AudioClip? _refuse;
+    private AudioClip? _coin;
     private AudioClip? _click;
     private AudioClip? _music;
 
@@ -26,6 +28,12 @@ public sealed class GameSounds
 
     /// <summary>A lower blip falling in pitch for a move taken back.</summary>
     public AudioClip Undo => _undo ??= Make("Undo", ToneSynth.Glide(330f, 220f, 0.16f));
+
+    /// <summary>A soft low knock, twice, for a move that is refused: heard, but not a fault.</summary>
+    public AudioClip Refuse => _refuse ??= Make("Refuse", ToneSynth.Arpeggio([196f, 174.61f], 0.07f, 0.12f, 0.22f));
+
+    /// <summary>Two bright quick notes for a coin picked up.</summary>
+    public AudioClip Coin => _coin ??= Make("Coin", ToneSynth.Arpeggio([E5 * 2f, G5 * 2f], 0.06f, 0.25f, 0.25f));
 
     /// <summary>A small rising arpeggio for a won level.</summary>
     public AudioClip Win => _win ??= Make("Win", ToneSynth.Arpeggio([C5, E5, G5, C6], 0.09f, 0.7f));

@@ -3,7 +3,7 @@ using Engine.Assets;
 namespace Brindleway.Levels;
 
 /// <summary>
-/// One level's grid, origins, cells and piece cycle, loaded from "Layouts/Level_N.json". The grid holds the
+/// One level's grid, origins, cells, coins and piece cycle, loaded from "Layouts/Level_N.json". The grid holds the
 /// points from (MinX, MinZ) to (MaxX, MaxZ) inclusive, walls lie outside it, and it has at most
 /// <see cref="CellSet.Capacity"/> points. The first origin stands at (0, 0).
 /// </summary>
@@ -31,6 +31,9 @@ public sealed class LevelLayout : DataAsset
     public GridPoint[] Goals = [];
     public GridPoint[] Hazards = [];
 
+    /// <summary>Free cells holding a coin, picked up when the path covers them; they never change what is winnable.</summary>
+    public GridPoint[] Coins = [];
+
     /// <summary>Piece lengths, used in turn and from the start again after the last.</summary>
     public int[] Pieces = [];
 
@@ -47,13 +50,17 @@ public sealed class LevelLayout : DataAsset
     public List<string> FindProblems()
     {
         var problems = new List<string>();
-        if (Width < 1 || Depth < 1)
+
+        // The bounds are outside input: in int arithmetic a huge grid could wrap round to a small one.
+        long width = (long)MaxX - MinX + 1;
+        long depth = (long)MaxZ - MinZ + 1;
+        if (width < 1 || depth < 1)
         {
             problems.Add($"the grid x {MinX}..{MaxX}, z {MinZ}..{MaxZ} is empty");
         }
-        else if (Width * Depth > CellSet.Capacity)
+        else if (width > CellSet.Capacity || depth > CellSet.Capacity || width * depth > CellSet.Capacity)
         {
-            problems.Add($"the grid has {Width * Depth} points, more than {CellSet.Capacity}");
+            problems.Add($"the grid has {(UInt128)width * (UInt128)depth} points, more than {CellSet.Capacity}");
         }
 
         if (Origins.Length == 0 || Origins[0] != default)
@@ -66,6 +73,7 @@ public sealed class LevelLayout : DataAsset
         CheckPoints(nameof(Obstacles), Obstacles, taken, problems);
         CheckPoints(nameof(Goals), Goals, taken, problems);
         CheckPoints(nameof(Hazards), Hazards, taken, problems);
+        CheckPoints(nameof(Coins), Coins, taken, problems);
 
         if (Pieces.Length == 0 || Array.Exists(Pieces, length => length < 1))
         {

@@ -92,6 +92,6 @@ public static class PatternRules
         _ => SwipeDirection.None,
     };
 
-    private static bool IsAxis(SwipeDirection direction) =>
+    public static bool IsAxis(SwipeDirection direction) =>
         direction is SwipeDirection.Up or SwipeDirection.Down or SwipeDirection.Left or SwipeDirection.Right;
 }

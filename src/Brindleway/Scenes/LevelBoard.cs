@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindleway.Art;
+using Brindleway.Audio;
 using Brindleway.Gameplay.Board;
 using Brindleway.Levels;
 using Engine.Core;
@@ -13,7 +14,7 @@ using Keelwork.Structure.GameActions.Levels;
 
 namespace Brindleway.Scenes;
 
-/// <summary>Builds a layout's board: ground, checkered tiles, border, walls, stones, goals and hazards, each with the collider play needs.</summary>
+/// <summary>Builds a layout's board: checkered tiles, border, walls, stones, goals, hazards and coins, each with the collider play needs.</summary>
 /// <remarks>
 /// A grid point is one world unit; pieces run along y = 0. Walls, stones and origins are solid boxes that stop the
 /// placement rays; goals and hazards are triggers, which rays pass through, running the win or, after the loss sound, the lose level action when a piece enters.
@@ -34,7 +35,6 @@ public static class LevelBoard
     {
         KnownTypes.Register<GameActionUseLossSound>();
         var board = new GameObject("Board");
-        Ground(board.Transform, layout);
         Tiles(board.Transform, layout);
         Walls(board.Transform, layout);
         foreach (var point in layout.Obstacles)
@@ -51,6 +51,11 @@ public static class LevelBoard
         {
             Hazard(board.Transform, point);
         }
+
+        foreach (var point in layout.Coins)
+        {
+            Coin(board.Transform, point);
+        }
     }
 
     public static Vector3 WorldOf(GridPoint point) => new(point.X, 0f, point.Z);
@@ -62,14 +67,6 @@ public static class LevelBoard
     public static Bounds BoundsOf(LevelLayout layout) => Bounds.FromMinMax(
         new Vector3(layout.MinX - BorderReach, -0.3f, layout.MinZ - BorderReach),
         new Vector3(layout.MaxX + BorderReach, 0.6f, layout.MaxZ + BorderReach));
-
-    private static void Ground(Transform board, LevelLayout layout)
-    {
-        var ground = new GameObject("Ground", board);
-        ground.Transform.Position = CentreOf(layout);
-        var renderer = Shapes.Show(ground, Shapes.Box("Ground", new Vector3(-60f, -0.6f, -60f), new Vector3(60f, -0.3f, 60f)), Color.White, unlit: true);
-        renderer.SharedMaterial!.MainTexture = Shapes.VerticalGradient("Meadow", Palette.SkyBottom, Palette.SkyTop);
-    }
 
     private static void Tiles(Transform board, LevelLayout layout)
     {
@@ -154,6 +151,30 @@ public static class LevelBoard
 
         var spikes = new GameObject("Thorns", hazard.Transform);
         Shapes.Show(spikes, Shapes.Boxes("Thorns", thorns), Palette.HazardThorn);
+    }
+
+    /// <summary>A spinning coin over its cell: the first piece to cover it adds one coin to the level, with its chime, and it is gone.</summary>
+    /// <remarks>The level's coins reach the player through the end-of-level dialog, so a lost level pays none.</remarks>
+    private static void Coin(Transform board, GridPoint point)
+    {
+        var coin = new GameObject("Coin", board);
+        coin.Transform.Position = WorldOf(point);
+        var box = coin.AddComponent<BoxCollider>();
+        box.Size = new Vector3(TriggerSize, TriggerSize, TriggerSize);
+        box.IsTrigger = true;
+        var collider = coin.AddComponent<CoinCollider>();
+        collider.CollidingTag = PieceTemplates.PieceTag;
+        collider.ChangePlayerCoins = false;
+        collider.DisableAfterUse = DisableAfterUseType.GameObject;
+        collider.Enter.AudioClip = GameSounds.Current.Coin;
+        var face = new GameObject("Face", coin.Transform);
+        face.Transform.LocalPosition = new Vector3(0f, 0.5f, 0f);
+        Shapes.Show(face, Shapes.Box("Coin Face", new Vector3(-0.24f, -0.24f, -0.06f), new Vector3(0.24f, 0.24f, 0.06f)), Palette.Coin, unlit: true);
+        var rim = new GameObject("Rim", face.Transform);
+        Shapes.Show(rim, Shapes.Box("Coin Rim", new Vector3(-0.13f, -0.13f, -0.085f), new Vector3(0.13f, 0.13f, 0.085f)), Palette.CoinRim, unlit: true);
+        var spinner = face.AddComponent<Spinner>();
+        spinner.tilt = Vector2.Zero;
+        spinner.bobHeight = 0.06f;
     }
 
     private static GameObject Trigger(Transform board, string name, GridPoint point, bool wins)

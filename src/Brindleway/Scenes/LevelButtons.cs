@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Keelwork.UI.Building;
 
 namespace Brindleway.Scenes;
 
@@ -8,9 +9,9 @@ public static class LevelButtons
 {
     public static void Build(Transform canvas)
     {
-        var map = UiKit.Button("Map Button", canvas, UiKit.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "Hud.Map", "Levels", primary: false, fontSize: 24);
+        var map = UiBuilder.Button("Map Button", canvas, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "Hud.Map", "Levels", primary: false, fontSize: 24);
         map.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;
-        var retry = UiKit.Button("Retry Button", canvas, UiKit.TopRight, new Vector2(-16f, -20f), new Vector2(150f, 64f), "Hud.Retry", "Retry", primary: false, fontSize: 24);
+        var retry = UiBuilder.Button("Retry Button", canvas, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(150f, 64f), "Hud.Retry", "Retry", primary: false, fontSize: 24);
         retry.GameObject.AddComponent<SceneButton>();
     }
 }

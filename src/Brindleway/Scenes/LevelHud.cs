@@ -8,6 +8,7 @@ using Brindleway.Levels;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.UI;
+using Keelwork.UI.Building;
 
 namespace Brindleway.Scenes;
 
@@ -18,35 +19,45 @@ public static class LevelHud
 
     public static (UIPiecesController PieceBar, ProgressBar Progress, RectTransform TopBar) Build(Transform canvas, LevelLayout layout)
     {
-        var top = UiKit.Card("Top Bar", canvas, UiKit.Top, new Vector2(0f, -14f), new Vector2(860f, 86f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
-        var name = UiKit.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(300f, 60f));
-        UiKit.LocalisedLabel(name.Transform, "Text", layout.Title, $"Level {layout.Number}", 30, Palette.Ink, TextAnchor.MiddleLeft);
+        var top = UiBuilder.Card("Top Bar", canvas, UiBuilder.Top, new Vector2(0f, -14f), new Vector2(860f, 86f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
+        var name = UiBuilder.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(300f, 60f));
+        UiBuilder.LocalisedLabel("Text", name.Transform, layout.Title, $"Level {layout.Number}", 30, Palette.Ink, TextAnchor.MiddleLeft);
 
-        var score = UiKit.Box("Score", top.Transform, UiKit.Centre, new Vector2(-40f, 12f), new Vector2(200f, 40f));
-        UiKit.LocalisedLabel(score.Transform, "Caption", "Hud.Score", "Score", 18, Palette.InkSoft, TextAnchor.UpperCenter);
-        var value = UiKit.Box("Value", top.Transform, UiKit.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f));
-        value.AddComponent<LevelScoreText>().text = UiKit.Label(value.Transform, "Text", "0", 34, Palette.Ink);
+        var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-40f, 12f), new Vector2(200f, 40f));
+        UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", 18, Palette.InkSoft, TextAnchor.UpperCenter);
+        var value = UiBuilder.Box("Value", top.Transform, UiBuilder.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f));
+        value.AddComponent<LevelScoreText>().text = UiBuilder.Label("Text", value.Transform, "0", 34, Palette.Ink);
 
         for (int star = 0; star < 3; star++)
         {
-            var target = UiKit.Box($"Star{star + 1} Target", top.Transform, UiKit.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
-            UiKit.Label(target.Transform, "Star", new string('★', star + 1), 18 + (star * 2), Palette.StarWon, TextAnchor.UpperCenter);
+            var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
+            StarRow(target.Transform, count: star + 1, size: 14f + star);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
-            display.text = UiKit.Label(target.Transform, "Text", "0", 24, Palette.Ink, TextAnchor.LowerCenter);
+            display.text = UiBuilder.Label("Text", target.Transform, "0", 24, Palette.Ink, TextAnchor.LowerCenter);
         }
 
         var progress = ProgressBarIn(top.Transform);
         return (PieceBar(canvas, layout), progress, RectTransform.Of(top.GameObject));
     }
 
+    /// <summary>A row of <paramref name="count"/> small stars along the top of a star target.</summary>
+    private static void StarRow(Transform target, int count, float size)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i - ((count - 1) / 2f)) * size;
+            UiBuilder.Star("Star", target, UiBuilder.Top, new Vector2(x, -2f), new Vector2(size, size), Palette.StarWon);
+        }
+    }
+
     private static ProgressBar ProgressBarIn(Transform top)
     {
-        var holder = UiKit.Box("Progress", top, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(190f, 34f));
-        var track = UiKit.Fill("Track", holder.Transform).AddComponent<Image>();
+        var holder = UiBuilder.Box("Progress", top, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(190f, 34f));
+        var track = UiBuilder.Fill("Track", holder.Transform).AddComponent<Image>();
         track.Color = Palette.PaperEdge;
         track.RaycastTarget = false;
-        var fill = UiKit.Fill("Fill", holder.Transform, 3f).AddComponent<Image>();
+        var fill = UiBuilder.Inset("Fill", holder.Transform, 3f).AddComponent<Image>();
         fill.Color = Palette.Primary;
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
@@ -54,29 +65,29 @@ public static class LevelHud
         fill.RaycastTarget = false;
         var bar = holder.AddComponent<ProgressBar>();
         bar.fillImage = fill;
-        bar.percentageText = UiKit.Label(holder.Transform, "Percent", "0%", 20, Palette.Ink);
+        bar.percentageText = UiBuilder.Label("Percent", holder.Transform, "0%", 20, Palette.Ink);
         return bar;
     }
 
     /// <summary>One icon per possible piece in its piece's colour, hidden until the controller shows as many as the level has; child 1 is its highlight.</summary>
     private static UIPiecesController PieceBar(Transform canvas, LevelLayout layout)
     {
-        var holder = UiKit.Box("Piece Bar", canvas, UiKit.Bottom, new Vector2(0f, 26f), new Vector2(PieceIcons * 96f, 90f));
+        var holder = UiBuilder.Box("Piece Bar", canvas, UiBuilder.Bottom, new Vector2(0f, 26f), new Vector2(PieceIcons * 96f, 90f));
         var bar = holder.AddComponent<UIPiecesController>();
         var icons = new GameObject[PieceIcons];
         var labels = new Text[PieceIcons];
         for (int i = 0; i < PieceIcons; i++)
         {
             float x = (i - ((Math.Min(layout.Pieces.Length, PieceIcons) - 1) / 2f)) * 96f;
-            var icon = UiKit.Box($"Piece Icon {i + 1}", holder.Transform, UiKit.Centre, new Vector2(x, 0f), new Vector2(80f, 80f));
-            var face = UiKit.Fill("Face", icon.Transform).AddComponent<Image>();
+            var icon = UiBuilder.Box($"Piece Icon {i + 1}", holder.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(80f, 80f));
+            var face = UiBuilder.Fill("Face", icon.Transform).AddComponent<Image>();
             face.Color = Palette.Piece(layout.Pieces[i % layout.Pieces.Length]);
             face.RaycastTarget = false;
-            var highlight = UiKit.Box("Highlight", icon.Transform, UiKit.Bottom, new Vector2(0f, -16f), new Vector2(80f, 9f)).AddComponent<Image>();
+            var highlight = UiBuilder.Box("Highlight", icon.Transform, UiBuilder.Bottom, new Vector2(0f, -16f), new Vector2(80f, 9f)).AddComponent<Image>();
             highlight.Color = Palette.Ink;
             highlight.RaycastTarget = false;
             highlight.GameObject.SetActive(false);
-            labels[i] = UiKit.Label(face.Transform, "Length", "1", 40, Color.White);
+            labels[i] = UiBuilder.Label("Length", face.Transform, "1", 40, Color.White);
             icon.SetActive(false);
             icons[i] = icon;
         }

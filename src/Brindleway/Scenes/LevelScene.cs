@@ -21,6 +21,7 @@ using Engine.UI;
 using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.Levels;
+using Keelwork.UI.Building;
 using Keelwork.UI.Dialogs;
 using Keelwork.UI.Localisation;
 
@@ -65,7 +66,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var swipes = new GameObject("Swipes").AddComponent<SwipeManager>();
         BuildLevelManager();
 
-        var canvas = UiKit.Screen("Hud");
+        var canvas = UiBuilder.Screen("Hud");
         var (pieceBar, progress, topBar) = LevelHud.Build(canvas.Transform, layout);
         LevelButtons.Build(canvas.Transform);
 
@@ -82,6 +83,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var sounds = effects.GameObject.AddComponent<PatternSounds>();
         sounds.origin = origins[0];
         sounds.source = effects;
+        controller.refusal = effects.GameObject.AddComponent<RefusalFeedback>();
+        controller.refusal.source = effects;
+        controller.GameObject.AddComponent<LevelKeys>().controller = controller;
 
         BuildEndOfLevelDialog();
     }
@@ -104,8 +108,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var origin = new GameObject($"Origin{i + 1}") { Tag = LevelBoard.ObstacleTag };
         origin.Transform.Position = LevelBoard.WorldOf(point);
         origin.AddComponent<BoxCollider>().Size = new Vector3(LevelBoard.SolidSize, LevelBoard.SolidSize, LevelBoard.SolidSize);
-        Shapes.Show(origin, Shapes.Box("Origin Base", new Vector3(-0.42f, -0.05f, -0.42f), new Vector3(0.42f, 0.2f, 0.42f)), Palette.OriginBase);
-        var cap = new GameObject("Cap", origin.Transform);
+        var body = new GameObject(RefusalFeedback.BodyName, origin.Transform);
+        Shapes.Show(body, Shapes.Box("Origin Base", new Vector3(-0.42f, -0.05f, -0.42f), new Vector3(0.42f, 0.2f, 0.42f)), Palette.OriginBase);
+        var cap = new GameObject("Cap", body.Transform);
         Shapes.Show(cap, Shapes.Box("Origin Cap", new Vector3(-0.22f, 0.2f, -0.22f), new Vector3(0.22f, 0.42f, 0.22f)), Palette.Piece(layout.Pieces[0]));
         return origin.AddComponent<Origin>();
     })];
@@ -134,7 +139,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         stars.TargetsFromLevelConfig = true;
     }
 
-    /// <summary>The end-of-level dialog from its template, titled for a loss when lost, continuing to the level map and adding a won level's score and coins to the player.</summary>
+    /// <summary>The end-of-level dialog from its template: a loss reads as one, with Retry first; it continues to the level map, and only a won level adds its score and coins to the player and keeps a new best.</summary>
     private static void BuildEndOfLevelDialog()
     {
         var template = ResourceStore.Load<GameObject>(DialogManager.ResourceFolder + DialogTemplates.GameOverName);
@@ -145,10 +150,14 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         }
 
         var dialog = EngineObject.Instantiate(template).GetComponent<GameOver>()!;
-        dialog.GameObject.AddComponent<LossTitle>().title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
+        var loss = dialog.GameObject.AddComponent<LossResults>();
+        loss.title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
+        loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
+        loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;
+        dialog.UpdateLevelHighScore = UpdatePlayerMode.OnWin;
     }
 
     /// <summary>Three bursts that follow the pattern's end: the controller plays the second or third, watching the first.</summary>
@@ -182,7 +191,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
         camera.Orthographic = true;
         camera.FarClipPlane = 200f;
-        camera.BackgroundColor = Palette.SkyTop;
+        camera.BackgroundColor = Palette.Meadow;
         var rotation = Rotation.Euler(CameraPitch, 0f, 0f);
         camera.Transform.Rotation = rotation;
         camera.Transform.Position = LevelBoard.CentreOf(layout) - (Rotation.Rotate(rotation, Vector3.UnitZ) * CameraDistance);
@@ -204,9 +213,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
     private void BuildMissing()
     {
         new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>().BackgroundColor = Palette.SkyTop;
-        var canvas = UiKit.Screen("Hud");
-        var box = UiKit.Box("Message", canvas.Transform, UiKit.Centre, Vector2.Zero, new Vector2(900f, 120f));
-        UiKit.LocalisedLabel(box.Transform, "Text", "Level.Missing", $"Level {Number} could not be opened.", 32, Palette.Ink);
+        var canvas = UiBuilder.Screen("Hud");
+        var box = UiBuilder.Box("Message", canvas.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(900f, 120f));
+        UiBuilder.LocalisedLabel("Text", box.Transform, "Level.Missing", $"Level {Number} could not be opened.", 32, Palette.Ink);
         LevelButtons.Build(canvas.Transform);
     }
 }

@@ -8,6 +8,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Events;
 using Engine.UI.Layout;
+using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Localisation;
 
@@ -36,12 +37,12 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
     protected override void Build()
     {
         Backdrop.Build();
-        var canvas = UiKit.Screen(CanvasName);
-        var viewport = UiKit.Fill("Viewport", canvas.Transform);
+        var canvas = UiBuilder.Screen(CanvasName);
+        var viewport = UiBuilder.Fill("Viewport", canvas.Transform);
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiKit.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiKit.ReferenceSize.X * BootScene.WorldCount, UiKit.ReferenceSize.Y));
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * BootScene.WorldCount, UiBuilder.ReferenceSize.Y));
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -52,11 +53,11 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
 
-        var back = UiKit.Button("Back Button", canvas.Transform, UiKit.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
+        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
-        var previous = UiKit.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
+        var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
-        var next = UiKit.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
+        var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
     }
 
@@ -87,7 +88,7 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         page.Name = $"World {number}";
         var rect = RectTransform.Of(page);
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 0.5f);
-        rect.AnchoredPosition = new Vector2((world - 1) * UiKit.ReferenceSize.X, 0f);
+        rect.AnchoredPosition = new Vector2((world - 1) * UiBuilder.ReferenceSize.X, 0f);
         NameTitle(page, world);
         var levels = page.FindInHierarchy(SelectionTemplates.LevelsName, includeInactive: true)!;
         var grid = levels.GetComponent<GridLayoutGroup>()!;

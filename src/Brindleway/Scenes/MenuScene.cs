@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
+using Keelwork.UI.Building;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
@@ -33,21 +34,21 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
     protected override void Build()
     {
         Backdrop.Build();
-        var canvas = UiKit.Screen("Menu");
-        var title = UiKit.Box("Title", canvas.Transform, UiKit.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
-        var titleText = UiKit.Label(title.Transform, "Text", "Brindleway", 104, Palette.Ink);
+        var canvas = UiBuilder.Screen("Menu");
+        var title = UiBuilder.Box("Title", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
+        var titleText = UiBuilder.Label("Text", title.Transform, "Brindleway", 104, Palette.Ink);
         titleText.GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
-        var tagline = UiKit.Box("Tagline", canvas.Transform, UiKit.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
-        UiKit.LocalisedLabel(tagline.Transform, "Text", "Menu.Tagline", "Swipe a path to the light.", 30, Palette.InkSoft);
+        var tagline = UiBuilder.Box("Tagline", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
+        UiBuilder.LocalisedLabel("Text", tagline.Transform, "Menu.Tagline", "Swipe a path to the light.", 30, Palette.InkSoft);
 
-        var play = UiKit.Button("Play Button", canvas.Transform, UiKit.Centre, new Vector2(0f, -40f), new Vector2(300f, 90f), "Menu.Play", "Play", primary: true, fontSize: 42);
+        var play = UiBuilder.Button("Play Button", canvas.Transform, UiBuilder.Centre, new Vector2(0f, -40f), new Vector2(300f, 90f), "Menu.Play", "Play", primary: true, fontSize: 42);
         play.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;
 
-        var row = UiKit.Box("Languages", canvas.Transform, UiKit.Bottom, new Vector2(0f, 28f), new Vector2(Languages.Length * 118f, 52f));
+        var row = UiBuilder.Box("Languages", canvas.Transform, UiBuilder.Bottom, new Vector2(0f, 28f), new Vector2(Languages.Length * 118f, 52f));
         for (int i = 0; i < Languages.Length; i++)
         {
             var (language, label) = Languages[i];
-            var button = UiKit.Button(language, row.Transform, new Vector2(0f, 0.5f), new Vector2(i * 118f, 0f), new Vector2(110f, 48f), null, label, primary: false, fontSize: 20);
+            var button = UiBuilder.Button(language, row.Transform, new Vector2(0f, 0.5f), new Vector2(i * 118f, 0f), new Vector2(110f, 48f), null, label, primary: false, fontSize: 20);
             button.GameObject.AddComponent<OnButtonClickSetLanguage>().Language = language;
         }
     }

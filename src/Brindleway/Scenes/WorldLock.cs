@@ -6,6 +6,7 @@ using Engine.UI;
 using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.GameItemContexts;
+using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
 
 namespace Brindleway.Scenes;
@@ -27,25 +28,25 @@ public static class WorldLock
             return;
         }
 
-        var holder = UiKit.Box(HolderName, page.Transform, UiKit.Centre, centre, size);
+        var holder = UiBuilder.Box(HolderName, page.Transform, UiBuilder.Centre, centre, size);
         var button = holder.AddComponent<WorldButton>();
         button.Context.ContextMode = GameItemContextMode.ByNumber;
         button.Context.Number = world;
 
-        var cover = UiKit.Fill(GameItemButton<Keelwork.Structure.GameItems.World>.LockName, holder.Transform).AddComponent<Image>();
+        var cover = UiBuilder.Fill(GameItemButton<Keelwork.Structure.GameItems.World>.LockName, holder.Transform).AddComponent<Image>();
         cover.Color = Veil;
-        var card = UiKit.Card("Card", cover.Transform, UiKit.Centre, Vector2.Zero, new Vector2(280f, 200f), Palette.Paper, Palette.PaperEdge);
+        var card = UiBuilder.Card("Card", cover.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(280f, 200f), Palette.Paper, Palette.PaperEdge);
         Padlock(card.Transform);
-        var label = UiKit.Box("Caption", card.Transform, UiKit.Bottom, new Vector2(0f, 22f), new Vector2(260f, 50f));
-        UiKit.LocalisedLabel(label.Transform, "Text", "LevelSelect.Locked", "Locked", 32, Palette.Ink);
+        var label = UiBuilder.Box("Caption", card.Transform, UiBuilder.Bottom, new Vector2(0f, 22f), new Vector2(260f, 50f));
+        UiBuilder.LocalisedLabel("Text", label.Transform, "LevelSelect.Locked", "Locked", 32, Palette.Ink);
     }
 
     private static void Padlock(Transform card)
     {
-        var padlock = UiKit.Box("Padlock", card, UiKit.Top, new Vector2(0f, -26f), new Vector2(60f, 80f));
-        UiKit.Panel("Shackle", padlock.Transform, UiKit.Top, Vector2.Zero, new Vector2(40f, 44f), Palette.InkSoft);
-        UiKit.Panel("Opening", padlock.Transform, UiKit.Top, new Vector2(0f, -9f), new Vector2(22f, 35f), Palette.Paper);
-        var body = UiKit.Panel("Body", padlock.Transform, UiKit.Bottom, Vector2.Zero, new Vector2(60f, 44f), Palette.InkSoft);
-        UiKit.Panel("Keyhole", body.Transform, UiKit.Centre, Vector2.Zero, new Vector2(8f, 18f), Palette.Paper);
+        var padlock = UiBuilder.Box("Padlock", card, UiBuilder.Top, new Vector2(0f, -26f), new Vector2(60f, 80f));
+        UiBuilder.Panel("Shackle", padlock.Transform, UiBuilder.Top, Vector2.Zero, new Vector2(40f, 44f), Palette.InkSoft);
+        UiBuilder.Panel("Opening", padlock.Transform, UiBuilder.Top, new Vector2(0f, -9f), new Vector2(22f, 35f), Palette.Paper);
+        var body = UiBuilder.Panel("Body", padlock.Transform, UiBuilder.Bottom, Vector2.Zero, new Vector2(60f, 44f), Palette.InkSoft);
+        UiBuilder.Panel("Keyhole", body.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(8f, 18f), Palette.Paper);
     }
 }

@@ -25,13 +25,17 @@ internal sealed partial class CanvasRenderer
     private readonly FontLibrary _fonts;
     private readonly TextureCache _textures;
     private readonly UiBatch _batch;
+    private readonly WipeShader _wipeShader;
+    private readonly ShapeShader _shapeShader;
     private readonly List<Shadow> _effects = [];
 
-    public CanvasRenderer(FontLibrary fonts, TextureCache textures, UiBatch batch)
+    public CanvasRenderer(FontLibrary fonts, TextureCache textures, UiBatch batch, WipeShader wipeShader, ShapeShader shapeShader)
     {
         _fonts = fonts;
         _textures = textures;
         _batch = batch;
+        _wipeShader = wipeShader;
+        _shapeShader = shapeShader;
     }
 
     public void Draw(int screenHeight)
@@ -132,16 +136,28 @@ internal sealed partial class CanvasRenderer
             return;
         }
 
-        _batch.BeginElement();
         var rect = graphic.RectTransform.GetScreenRect();
         rect = rect with { X = rect.X + offset.X, Y = rect.Y + offset.Y };
+        if (flatColor is null && graphic.Material is { ShaderName: WipeMaterial.ShaderName } wipe)
+        {
+            DrawWiped(graphic, wipe, rect, color, screenHeight);
+            return;
+        }
+
+        _batch.BeginElement();
+        DrawContent(graphic, rect, color, flatColor is not null, screenHeight);
+    }
+
+    /// <summary>Adds the graphic's quads to the batch as they are, for whichever shader draws the batch.</summary>
+    private void DrawContent(Graphic graphic, EngineRect rect, RlColor color, bool isEffect, int screenHeight)
+    {
         switch (graphic)
         {
             case Engine.UI.Text text:
-                DrawText(text, rect, color, flatColor is not null, screenHeight);
+                DrawText(text, rect, color, isEffect, screenHeight);
                 break;
             case AdvancedText advanced:
-                DrawAdvancedText(advanced, rect, color, flatColor is not null, screenHeight);
+                DrawAdvancedText(advanced, rect, color, isEffect, screenHeight);
                 break;
             case Image image:
                 DrawImage(image, rect, color, screenHeight);
@@ -155,6 +171,11 @@ internal sealed partial class CanvasRenderer
     private void DrawImage(Image image, EngineRect rect, RlColor color, int screenHeight)
     {
         var sprite = image.Sprite;
+        if (sprite is null && DrawShape(image, rect, color, screenHeight))
+        {
+            return;
+        }
+
         var texture = _textures.Get(sprite?.Texture);
         var uv = sprite?.TextureRect ?? new EngineRect(0f, 0f, 1f, 1f);
         if (sprite is not null && image.PreserveAspect)

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Raylib.Text;
+using Engine.Rendering;
 using Engine.UI;
 using Rl = Raylib_cs.Raylib;
 
@@ -15,20 +16,36 @@ internal sealed class FrameRenderer : IDisposable
 {
     private readonly EngineContext _context;
     private readonly TextureCache _textures = new();
-    private readonly UiBatch _uiBatch = new();
+    private readonly ShapeShader _shapeShader = new();
+    private readonly UiBatch _uiBatch;
     private readonly WorldRenderer _world;
     private readonly FontLibrary _fonts;
     private readonly CanvasRenderer _canvases;
     private readonly ImmediateGuiRenderer _immediateGui;
+    private readonly WipeShader _wipeShader = new();
 
     public FrameRenderer(EngineContext context)
     {
         _context = context;
         _textures.Load();
         _world = new WorldRenderer(_textures);
-        _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
-        _canvases = new CanvasRenderer(_fonts, _textures, _uiBatch);
+        if (!_shapeShader.Load())
+        {
+            Log.Error("The shape shader could not be built; rounded corners and stars show as plain rectangles.");
+        }
+
+        _uiBatch = new UiBatch(_shapeShader);
+        if (_wipeShader.Load())
+        {
+            context.Service<ShaderSupport>().Add(WipeMaterial.ShaderName);
+        }
+        else
+        {
+            Log.Error("The wipe shader could not be built; screen wipes show as fades.");
+        }
+
+        _canvases = new CanvasRenderer(_fonts, _textures, _uiBatch, _wipeShader, _shapeShader);
         _immediateGui = new ImmediateGuiRenderer(_fonts, _textures, _uiBatch);
         _fonts.CollectWantedText = _canvases.RequestAllText;
         context.Service<TextServices>().Measurer = _fonts;
@@ -65,11 +82,13 @@ internal sealed class FrameRenderer : IDisposable
         // Back to headless metrics: the fonts go with the window.
         _context.Service<TextServices>().Measurer = new HeadlessTextMeasurer();
         _fonts.Dispose();
+        _wipeShader.Dispose();
+        _shapeShader.Dispose();
         _world.Dispose();
         _textures.Dispose();
     }
 
-    private static void WriteCapture(string pngPath)
+    private static bool WriteCapture(string pngPath)
     {
         string? folder = Path.GetDirectoryName(pngPath);
         if (!string.IsNullOrEmpty(folder))
@@ -80,10 +99,13 @@ internal sealed class FrameRenderer : IDisposable
         var image = Rl.LoadImageFromScreen();
         try
         {
-            if (!Rl.ExportImage(image, pngPath))
+            if (Rl.ExportImage(image, pngPath))
             {
-                Log.Error($"Could not write the screenshot \"{pngPath}\".");
+                return true;
             }
+
+            Log.Error($"Could not write the screenshot \"{pngPath}\".");
+            return false;
         }
         finally
         {
@@ -94,9 +116,20 @@ internal sealed class FrameRenderer : IDisposable
     private void TakeCaptures()
     {
         var requests = _context.Service<ScreenCaptureRequests>();
+        while (requests.TryTakeTexture(out var texture))
+        {
+            if (texture.IsAlive())
+            {
+                _textures.Capture(texture);
+            }
+        }
+
         while (requests.TryTake(out string path))
         {
-            WriteCapture(path);
+            if (WriteCapture(path))
+            {
+                _context.Service<ReadySignals>().Signal("screenshot " + path);
+            }
         }
     }
 }

@@ -8,8 +8,11 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib.Drawing;
 
-/// <summary>The GPU copy of each engine texture: loaded from its file, or from its pixels and uploaded again when its version changes.</summary>
-/// <remarks>A texture that cannot be loaded is logged once and drawn as plain white; destroyed textures are freed.</remarks>
+/// <summary>
+/// The GPU copy of each engine texture: loaded from its file, from its pixels and uploaded again when its version
+/// changes, or captured from the screen.
+/// </summary>
+/// <remarks>A texture that cannot be loaded is logged once and drawn as plain white, as is a capture not yet taken; destroyed textures are freed.</remarks>
 internal sealed unsafe class TextureCache : IDisposable
 {
     private readonly Dictionary<EngineTexture, Entry> _entries = [];
@@ -43,6 +46,11 @@ internal sealed unsafe class TextureCache : IDisposable
             return entry.Texture.Id != 0 ? entry.Texture : White;
         }
 
+        if (texture.IsScreenCapture)
+        {
+            return White;
+        }
+
         var loaded = texture.IsReadable ? CreateFromPixels(texture) : LoadFile(texture);
         if (loaded.Id != 0)
         {
@@ -51,6 +59,28 @@ internal sealed unsafe class TextureCache : IDisposable
 
         _entries[texture] = new Entry(loaded, texture.Version);
         return loaded.Id != 0 ? loaded : White;
+    }
+
+    /// <summary>Copies the screen as drawn so far into a GPU texture for <paramref name="target"/>, replacing an earlier capture.</summary>
+    public void Capture(EngineTexture target)
+    {
+        var image = Rl.LoadImageFromScreen();
+        var captured = Rl.LoadTextureFromImage(image);
+        Rl.UnloadImage(image);
+        if (_entries.Remove(target, out var earlier))
+        {
+            Unload(earlier.Texture);
+        }
+
+        if (captured.Id == 0)
+        {
+            Log.Error($"The screen could not be captured into texture '{target.Name}'.");
+            return;
+        }
+
+        ApplySampling(target, ref captured);
+        _entries[target] = new Entry(captured, target.Version);
+        target.IsCaptured = true;
     }
 
     public void ReleaseDestroyed()

@@ -14,9 +14,10 @@ namespace Engine.Raylib.Drawing;
 /// Quads belong to elements (a graphic, one of its effect copies, an immediate-mode control). An element's layer is
 /// one above the highest layer of the earlier elements it overlaps, so overlapping elements keep their order and
 /// elements of one layer never overlap; within a layer the quads are grouped by texture, keeping their order within a
-/// texture. Arrays grow to the largest frame and are kept, so a steady screen allocates nothing.
+/// texture. Arrays grow to the largest frame and are kept, so a steady screen allocates nothing. Quads bound to the
+/// shape shader's texture are drawn with that shader, one switch per group of them.
 /// </remarks>
-internal sealed class UiBatch
+internal sealed class UiBatch(ShapeShader? shapes = null)
 {
     private const int MaxLayer = 0x7FFF;
     private const long TextureMask = 0xFFFF;
@@ -146,6 +147,7 @@ internal sealed class UiBatch
     private void Emit()
     {
         uint texture = uint.MaxValue;
+        bool drawingShapes = false;
         for (int i = 0; i < _quadCount; i++)
         {
             ref readonly var quad = ref _quads[QuadDrawnAt(i)];
@@ -154,6 +156,13 @@ internal sealed class UiBatch
                 if (texture != uint.MaxValue)
                 {
                     Rlgl.End();
+                }
+
+                bool shape = shapes is not null && shapes.Draws(quad.TextureId);
+                if (shape != drawingShapes)
+                {
+                    SwitchShader(shape);
+                    drawingShapes = shape;
                 }
 
                 texture = quad.TextureId;
@@ -170,6 +179,23 @@ internal sealed class UiBatch
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+        if (drawingShapes)
+        {
+            SwitchShader(toShapes: false);
+        }
+    }
+
+    /// <summary>Changing shader draws what was batched with the old one first (Raylib does so on the switch).</summary>
+    private void SwitchShader(bool toShapes)
+    {
+        if (toShapes)
+        {
+            shapes!.Begin();
+        }
+        else
+        {
+            ShapeShader.End();
+        }
     }
 
     private static void Corner(Vector2 position, Vector2 uv)

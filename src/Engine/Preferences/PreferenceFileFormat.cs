@@ -152,7 +152,8 @@ internal static class PreferenceFileFormat
             case PreferenceKind.Int when element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int number):
                 value = PreferenceValue.FromInt(number);
                 return true;
-            case PreferenceKind.Float when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out float real):
+            // A number beyond a float's range would read as an infinity no save ever wrote: it is a bad value.
+            case PreferenceKind.Float when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out float real) && float.IsFinite(real):
                 value = PreferenceValue.FromFloat(real);
                 return true;
             case PreferenceKind.Float when element.ValueKind == JsonValueKind.String:

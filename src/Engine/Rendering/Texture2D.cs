@@ -4,8 +4,8 @@ using Engine.Mathematics;
 namespace Engine.Rendering;
 
 /// <summary>
-/// A picture the backend draws: either an image file it loads itself (<see cref="SourceFile"/>) or pixels made in
-/// code, which the backend uploads again whenever <see cref="Version"/> changes.
+/// A picture the backend draws: an image file it loads itself (<see cref="SourceFile"/>), pixels made in code, which
+/// the backend uploads again whenever <see cref="Version"/> changes, or a capture of the screen that lives only on the GPU.
 /// </summary>
 /// <remarks>Pixels are numbered from the bottom-left corner, row by row.</remarks>
 public sealed class Texture2D : EngineObject
@@ -22,11 +22,12 @@ public sealed class Texture2D : EngineObject
         _pixels = new Color[width * height];
     }
 
-    private Texture2D(int width, int height, string sourceFile)
+    private Texture2D(int width, int height, string? sourceFile, bool isScreenCapture)
     {
         Width = width;
         Height = height;
         SourceFile = sourceFile;
+        IsScreenCapture = isScreenCapture;
     }
 
     public int Width { get; }
@@ -39,6 +40,12 @@ public sealed class Texture2D : EngineObject
 
     /// <summary>The image file the backend loads, for a texture read from the resources; none for a code-made one.</summary>
     public string? SourceFile { get; }
+
+    /// <summary>Whether the window host fills this texture with the screen (see <see cref="Platform.ScreenCaptureRequests"/>).</summary>
+    public bool IsScreenCapture { get; }
+
+    /// <summary>Whether a screen capture has been taken into this texture; never without a window.</summary>
+    public bool IsCaptured { get; internal set; }
 
     /// <summary>Whether the pixels live in the model (code-made) rather than only in the file.</summary>
     public bool IsReadable => _pixels is not null;
@@ -55,7 +62,15 @@ public sealed class Texture2D : EngineObject
         ArgumentException.ThrowIfNullOrEmpty(sourceFile);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        return new Texture2D(width, height, sourceFile);
+        return new Texture2D(width, height, sourceFile, isScreenCapture: false);
+    }
+
+    /// <summary>An empty texture for a capture of the screen, which the window host takes on the GPU and keeps there.</summary>
+    public static Texture2D ForScreenCapture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        return new Texture2D(width, height, sourceFile: null, isScreenCapture: true);
     }
 
     /// <summary>Reads a pixel; coordinates outside the texture are clamped to its edge.</summary>
@@ -89,7 +104,7 @@ public sealed class Texture2D : EngineObject
     public void Apply() => Version++;
 
     private Color[] Pixels() =>
-        _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is read from a file; only textures made in code have pixels in the model.");
+        _pixels ?? throw new InvalidOperationException($"Texture '{Name}' is read from a file or the screen; only textures made in code have pixels in the model.");
 
     private int Index(int x, int y) => (Math.Clamp(y, 0, Height - 1) * Width) + Math.Clamp(x, 0, Width - 1);
 }

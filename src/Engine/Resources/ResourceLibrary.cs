@@ -14,6 +14,7 @@ namespace Engine.Resources;
 public sealed class ResourceLibrary
 {
     private readonly Dictionary<(string Path, Type Type), EngineObject?> _cache = [];
+    private readonly List<(string Path, Type Type)> _loading = [];
     private readonly Dictionary<string, List<Registration>> _registered = new(StringComparer.Ordinal);
     private readonly List<FileLoader> _loaders = [];
 
@@ -62,9 +63,25 @@ public sealed class ResourceLibrary
             return cached;
         }
 
-        var found = FindRegistered(key, type) ?? LoadFile(key, type);
-        _cache[(key, type)] = found;
-        return found;
+        // Data assets load what they refer to while they load; one that refers back to itself would never end.
+        if (_loading.Contains((key, type)))
+        {
+            string chain = string.Join(" -> ", _loading.SkipWhile(loading => loading != (key, type)).Select(loading => loading.Path));
+            Log.Error($"Resources refer to each other in a circle ({chain} -> {key}); the reference back to '{key}' is left empty.");
+            return null;
+        }
+
+        _loading.Add((key, type));
+        try
+        {
+            var found = FindRegistered(key, type) ?? LoadFile(key, type);
+            _cache[(key, type)] = found;
+            return found;
+        }
+        finally
+        {
+            _loading.RemoveAt(_loading.Count - 1);
+        }
     }
 
     private EngineObject? FindRegistered(string key, Type type)
@@ -139,7 +156,7 @@ public sealed class ResourceLibrary
         }
 
         var asset = DataAsset.CreateInstance(type);
-        if (!JsonFieldReader.Overwrite(asset, File.ReadAllText(file), Load))
+        if (!JsonFieldReader.Overwrite(asset, File.ReadAllText(file), Load, Path.GetRelativePath(Folder!, file)))
         {
             Log.Error($"Data asset '{file}' could not be read as {type.Name}.");
             return null;
@@ -154,8 +171,9 @@ public sealed class ResourceLibrary
         {
             return loader.Load(file, type);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException or FormatException)
+        catch (Exception exception)
         {
+            // A file is outside input: whatever it makes a loader throw is a miss, never a crash.
             Log.Error($"Resource file '{file}' could not be read: {exception.Message}");
             return null;
         }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Rendering;
 using Engine.Serialization;
 
 namespace Engine.UI;
@@ -31,6 +32,9 @@ public abstract class Graphic : Behaviour
         get => _raycastTarget;
         set => _raycastTarget = value;
     }
+
+    /// <summary>A special shader and its values to draw with (a wipe, for example); none draws the plain way.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>A colour the controls multiply in for their state (highlighted, pressed...); white by default.</summary>
     public Color TintColor { get; set; } = Color.White;

@@ -4,7 +4,7 @@ using Engine.Serialization;
 
 namespace Engine.UI;
 
-/// <summary>A sprite (or a plain colour when none) drawn over the object's rectangle: stretched, sliced or partly filled.</summary>
+/// <summary>A sprite drawn over the object's rectangle (stretched, sliced or partly filled), or without one a plain colour: the rectangle, rounded or not, or a star.</summary>
 public class Image : Graphic
 {
     [SerializeField]
@@ -27,6 +27,12 @@ public class Image : Graphic
 
     [SerializeField]
     private bool _preserveAspect;
+
+    [SerializeField]
+    private float _cornerRadius;
+
+    [SerializeField]
+    private ImageShape _shape = ImageShape.Rectangle;
 
     /// <summary>The picture; none draws the rectangle in the plain colour.</summary>
     public Sprite? Sprite
@@ -72,5 +78,20 @@ public class Image : Graphic
     {
         get => _preserveAspect;
         set => _preserveAspect = value;
+    }
+
+    /// <summary>How far the corners are rounded, in the canvas's reference pixels, for an image without a sprite.</summary>
+    /// <remarks>A radius of half the shorter side or more gives round ends, and a square image a circle; edges are drawn smooth.</remarks>
+    public float CornerRadius
+    {
+        get => _cornerRadius;
+        set => _cornerRadius = Math.Max(0f, value);
+    }
+
+    /// <summary>The shape an image without a sprite draws; a sprite is always drawn as its picture.</summary>
+    public ImageShape Shape
+    {
+        get => _shape;
+        set => _shape = value;
     }
 }

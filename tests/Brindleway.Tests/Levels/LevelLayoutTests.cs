@@ -65,6 +65,24 @@ public sealed class LevelLayoutTests : IDisposable
         Assert.True(host.HasLogged(LogType.Error, $"Level layout 'Layouts/{name}' could not be loaded."));
     }
 
+    [Theory]
+    [InlineData("Hazards", true)]
+    [InlineData("Obstacles", true)]
+    [InlineData("Goals", true)]
+    [InlineData("Origins", false)]
+    [InlineData("Pieces", false)]
+    [InlineData("StarScores", false)]
+    public void A_null_list_reads_as_empty_with_an_error_naming_it(string list, bool playable)
+    {
+        WriteLayout("Level_3", System.Text.RegularExpressions.Regex.Replace(SampleJson, $"\"{list}\": \\[[^\\]]*\\]", $"\"{list}\": null"));
+        var host = LayoutResources.Host(_folder);
+
+        var layout = LevelLayouts.Load(3);
+
+        Assert.Equal(playable, layout is not null);
+        Assert.True(host.HasLogged(LogType.Error, $"'{list}' of '{Path.Combine("Layouts", "Level_3.json")}' is null"));
+    }
+
     [Fact]
     public void A_missing_layout_is_reported()
     {
@@ -81,12 +99,16 @@ public sealed class LevelLayoutTests : IDisposable
     [InlineData("point outside", "Goals point (5, 0) lies outside the grid")]
     [InlineData("shared point", "Obstacles point (1, 1) is already used")]
     [InlineData("grid too large", "the grid has 144 points, more than 128")]
+    [InlineData("grid wrapping round", "the grid has 4294967298 points, more than 128")]
+    [InlineData("widest grid", "the grid has 30064771072 points, more than 128")]
     [InlineData("empty grid", "the grid x 2..1, z -3..3 is empty")]
     [InlineData("no pieces", "the piece list must be non-empty with every length at least 1")]
     [InlineData("zero piece", "the piece list must be non-empty with every length at least 1")]
     [InlineData("stars out of order", "the star scores must be three positive ascending numbers")]
     [InlineData("two stars", "the star scores must be three positive ascending numbers")]
     [InlineData("no title", "the title key is empty")]
+    [InlineData("coin on a goal", "Coins point (3, 3) is already used")]
+    [InlineData("coin outside", "Coins point (0, 4) lies outside the grid")]
     public void Finds_what_keeps_a_layout_from_being_played(string change, string? problem)
     {
         var layout = LayoutFixture.Make([(0, 0), (2, 2)], [1, 2], (-3, 3, -3, 3), obstacles: [(1, 1)], goals: [(3, 3)]);
@@ -97,12 +119,16 @@ public sealed class LevelLayoutTests : IDisposable
             case "point outside": layout.Goals = [new GridPoint(5, 0)]; break;
             case "shared point": layout.Obstacles = [new GridPoint(1, 1), new GridPoint(1, 1)]; break;
             case "grid too large": (layout.MinX, layout.MaxX, layout.MinZ, layout.MaxZ) = (-5, 6, -5, 6); break;
+            case "grid wrapping round": (layout.MinX, layout.MaxX, layout.MinZ, layout.MaxZ) = (-1, 1, -3, 1431655762); break;
+            case "widest grid": (layout.MinX, layout.MaxX) = (int.MinValue, int.MaxValue); break;
             case "empty grid": layout.MinX = 2; layout.MaxX = 1; layout.Origins = []; layout.Obstacles = []; layout.Goals = []; break;
             case "no pieces": layout.Pieces = []; break;
             case "zero piece": layout.Pieces = [2, 0]; break;
             case "stars out of order": layout.StarScores = [3, 3, 5]; break;
             case "two stars": layout.StarScores = [3, 5]; break;
             case "no title": layout.Title = " "; break;
+            case "coin on a goal": layout.Coins = [new GridPoint(3, 3)]; break;
+            case "coin outside": layout.Coins = [new GridPoint(0, 4)]; break;
         }
 
         var problems = layout.FindProblems();

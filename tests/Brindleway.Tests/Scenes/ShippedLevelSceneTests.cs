@@ -6,6 +6,7 @@ using Engine.Diagnostics;
 using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
 using Keelwork.Core.Messaging;
+using Keelwork.Structure.Colliders;
 using Keelwork.Structure.Levels;
 using Keelwork.UI.Dialogs;
 
@@ -45,7 +46,7 @@ public sealed class ShippedLevelSceneTests : IDisposable
         Assert.Equal(line.Count, controller.directionHistory.Count - 1);
         Assert.Equal([true], endings);
         Assert.Equal(number, LevelManager.Instance.Level!.Number);
-        Assert.DoesNotContain(game.Host.Logs, entry => entry.Type == LogType.Warning);
+        Assert.DoesNotContain(game.Host.Logs, IsUnexpectedWarning);
     }
 
     [Fact]
@@ -73,8 +74,12 @@ public sealed class ShippedLevelSceneTests : IDisposable
         Assert.Equal(0, LevelManager.Instance.Level!.StarsWon);
         Assert.False(GameOver.Instance!.statsGameobject!.FindInHierarchy(GameOver.StarWon, includeInactive: true)!.ActiveSelf);
         Assert.Equal("Caught in the thorns", GameOver.Instance.ResultsPanel!.GameObject.FindInHierarchy("Title", includeInactive: true)!.GetComponent<Engine.UI.Text>()!.Value);
-        Assert.DoesNotContain(game.Host.Logs, entry => entry.Type == LogType.Warning);
+        Assert.DoesNotContain(game.Host.Logs, IsUnexpectedWarning);
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Any warning but the notice each coin's collider gives when created.</summary>
+    private static bool IsUnexpectedWarning(LogEntry entry) =>
+        entry.Type == LogType.Warning && !entry.Text.EndsWith(GenericCollider.ReplacedNotice, StringComparison.Ordinal);
 }

@@ -19,6 +19,22 @@ public class ScreenCaptureRequestsTests
         Assert.Equal(0, requests.PendingCount);
     }
 
+    [Fact]
+    public void Texture_requests_wait_apart_from_file_requests_and_take_only_capture_textures()
+    {
+        var requests = new ScreenCaptureRequests();
+        var capture = Engine.Rendering.Texture2D.ForScreenCapture(4, 2);
+        requests.Request(capture);
+        requests.Request("shot.png");
+
+        Assert.Equal(2, requests.PendingCount);
+        Assert.True(requests.TryTakeTexture(out var taken));
+        Assert.Same(capture, taken);
+        Assert.False(taken.IsCaptured);
+        Assert.False(requests.TryTakeTexture(out _));
+        Assert.Throws<ArgumentException>(() => requests.Request(new Engine.Rendering.Texture2D(4, 2)));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("   ")]

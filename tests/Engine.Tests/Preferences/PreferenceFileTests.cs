@@ -189,6 +189,8 @@ public class PreferenceFileTests
         { "fraction where an int belongs", Encoding.UTF8.GetBytes("{\"ints\": {\"level\": 1.5}}") },
         { "int out of range", Encoding.UTF8.GetBytes("{\"ints\": {\"level\": 4294967296}}") },
         { "unknown float name", Encoding.UTF8.GetBytes("{\"floats\": {\"volume\": \"loud\"}}") },
+        { "float above a float's range", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1}, \"floats\": {\"volume\": 1e39}}") },
+        { "float below a float's range", Encoding.UTF8.GetBytes("{\"floats\": {\"volume\": -3.5e38}}") },
         { "number where a text belongs", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": 5}}") },
         { "one key in two sections", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1}, \"strings\": {\"kept\": \"1\"}}") },
     };

@@ -78,4 +78,48 @@ public sealed class ResourceLibraryTests : IDisposable
         Assert.Null(host.Resources.Load<LevelData>("Level/Broken"));
         Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Error, "Broken.json"));
     }
+
+    [Theory]
+    [InlineData("""{ "Title": "\uD800" }""")]
+    [InlineData("""{ "\uDFFF": 1 }""")]
+    [InlineData("""{ "Number": 1, "Title": """)]
+    [InlineData("[1, 2]")]
+    public void A_file_the_reader_cannot_take_is_a_miss_with_an_error_naming_it(string json)
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "Level"));
+        File.WriteAllText(Path.Combine(_folder, "Level", "Odd.json"), json);
+        var host = new HeadlessHost(resourceFolder: _folder);
+
+        Assert.Null(host.Resources.Load<LevelData>("Level/Odd"));
+        Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Error, "Odd.json"));
+    }
+
+    [Fact]
+    public void Whatever_a_loader_throws_is_a_miss_with_an_error_naming_the_file()
+    {
+        File.WriteAllText(Path.Combine(_folder, "notes.dat"), "x");
+        var host = new HeadlessHost(resourceFolder: _folder);
+        host.Resources.AddLoader(typeof(LevelData), [".dat"], (_, _) => throw new NotSupportedException("odd bytes"));
+
+        Assert.Null(host.Resources.Load<LevelData>("notes"));
+        Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Error, "notes.dat"));
+    }
+
+    [Theory]
+    [InlineData("Level/A", "Level/B")]
+    [InlineData("Level/A", "Level/A")]
+    public void Assets_that_refer_to_each_other_load_with_the_circle_broken_and_logged(string aNext, string bNext)
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "Level"));
+        File.WriteAllText(Path.Combine(_folder, "Level", "A.json"), $$"""{ "Number": 1, "Next": "{{aNext}}" }""");
+        File.WriteAllText(Path.Combine(_folder, "Level", "B.json"), $$"""{ "Number": 2, "Next": "{{bNext}}" }""");
+        var host = new HeadlessHost(resourceFolder: _folder);
+
+        var a = host.Resources.Load<LevelData>("Level/A")!;
+
+        var last = a.Next ?? a;
+        Assert.Null(last.Next);
+        Assert.Equal(aNext == "Level/B" ? 2 : 1, last.Number);
+        Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Error, "circle"));
+    }
 }

@@ -39,10 +39,9 @@ public class JsonFieldReaderTests
         { nameof(AllKinds.MaybeSpot), "{\"Row\": 3}", new Spot { Row = 3 } },
         { nameof(AllKinds.Where), "{\"Column\": 5}", new Spot { Row = 1, Column = 5 } },
         { nameof(AllKinds.Numbers), "[]", Array.Empty<int>() },
-        { nameof(AllKinds.Numbers), "null", null },
         { nameof(AllKinds.Suits), "[1, \"Spades\"]", new[] { Suit.Hearts, Suit.Spades } },
         { nameof(AllKinds.Path), "[[1, 2], {\"x\": 3}]", new[] { new Vector2(1, 2), new Vector2(3, 0) } },
-        { nameof(AllKinds.Words), "[\"x\", null, \"z\"]", new List<string?> { "x", null, "z" } },
+        { nameof(AllKinds.MaybeWords), "[\"x\", null, \"z\"]", new List<string?> { "x", null, "z" } },
         { nameof(AllKinds.Nested), "null", null },
     };
 
@@ -86,6 +85,40 @@ public class JsonFieldReaderTests
         Assert.Equal(before, typeof(AllKinds).GetField(field)!.GetValue(target));
         Assert.Equal(12, target.Long);
         Assert.Contains(field, _log.Single(LogType.Warning).Text);
+    }
+
+    [Theory]
+    [InlineData(nameof(AllKinds.Label), "null", "Label", "{}")]
+    [InlineData(nameof(AllKinds.Numbers), "null", "Numbers", "{}")]
+    [InlineData(nameof(AllKinds.Words), "null", "Words", "{}")]
+    [InlineData(nameof(AllKinds.Required), "null", "Required", "{}")]
+    [InlineData(nameof(AllKinds.Words), """["x", null, "z"]""", "Words[1]", """{"Words": ["x", "z"]}""")]
+    [InlineData(nameof(AllKinds.Children), """[null, {"Count": 2}]""", "Children[0]", """{"Children": [{"Count": 2}]}""")]
+    public void A_null_where_the_type_allows_none_is_one_error_naming_the_file_and_reads_as_absent(string field, string json, string path, string readsAs)
+    {
+        var target = new AllKinds();
+        var expected = new AllKinds { Long = 12 };
+        JsonFieldReader.Overwrite(expected, readsAs);
+
+        Assert.True(JsonFieldReader.Overwrite(target, $"{{\"{field}\": {json}, \"Long\": 12}}", source: "Data/Thing.json"));
+
+        Assert.Equal(JsonFieldWriter.Write(expected), JsonFieldWriter.Write(target));
+        var error = Assert.Single(_log.Entries);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains($"'{path}' of 'Data/Thing.json'", error.Text);
+    }
+
+    [Theory]
+    [InlineData("""{"Text": "\uD800"}""")]
+    [InlineData("""{"\uD800": 1}""")]
+    [InlineData("""{"Int": 3, "Words": ["ok", "\uDC00x"]}""")]
+    public void Escaped_lone_surrogates_are_refused_with_an_error_naming_the_file(string json)
+    {
+        Assert.False(JsonFieldReader.Overwrite(new AllKinds(), json, source: "Data/Odd.json"));
+
+        var error = Assert.Single(_log.Entries);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains("'Data/Odd.json'", error.Text);
     }
 
     [Fact]

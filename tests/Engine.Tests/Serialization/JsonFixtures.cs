@@ -93,7 +93,10 @@ public static class JsonFixtures
         public Spot? MaybeSpot;
         public int[] Numbers = [1, 2];
         public List<string> Words = ["a"];
+        public List<string?> MaybeWords = [];
+        public string Label = "label";
         public List<Child> Children = [];
+        public Child Required = new() { Label = "required" };
         public Child? Nested = new() { Label = "kept", Count = 1 };
         public Spot Where = new() { Row = 1, Column = 2 };
         public Suit[] Suits = [];

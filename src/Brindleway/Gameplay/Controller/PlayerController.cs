@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brindleway.Gameplay.Board;
 using Brindleway.Gameplay.Pieces;
 using Brindleway.Gameplay.Pooling;
 using Brindleway.Gameplay.Progress;
@@ -18,8 +19,9 @@ namespace Brindleway.Gameplay.Controller;
 /// Listens to swipes while enabled and acts only while the level runs, so a finished or paused level keeps its score.
 /// The patterns grow and shrink as one stack: a placement pushes one piece per origin and one history entry, an
 /// undo pops them. A move is refused whole when a ray from any pattern's end meets something, or when the pool
-/// cannot give a piece for every origin. The first origin stands at the world origin: every origin lays at its own
-/// position plus the first pattern's end.
+/// cannot give a piece for every origin; a refused move, like a repeat of the last direction, changes nothing and is
+/// answered by <see cref="refusal"/>. An undone piece leaves through its own motion when it has one. The first
+/// origin stands at the world origin: every origin lays at its own position plus the first pattern's end.
 /// </remarks>
 public sealed class PlayerController : Behaviour
 {
@@ -32,6 +34,9 @@ public sealed class PlayerController : Behaviour
     public ProgressBar? progressBar;
 
     public ParticleSystem[] particles = [];
+
+    /// <summary>Shows and sounds a refused move; none refuses silently.</summary>
+    public RefusalFeedback? refusal;
 
     public List<SwipeDirection> directionHistory = [];
 
@@ -69,15 +74,19 @@ public sealed class PlayerController : Behaviour
             return;
         }
 
-        switch (PatternRules.Classify(currentDirection, direction))
+        var action = PatternRules.Classify(currentDirection, direction);
+        if (action == SwipeAction.Undo)
         {
-            case SwipeAction.Undo:
-                UndoLastPiece();
-                break;
-            case SwipeAction.Place when CanMove(direction):
-                var step = PatternRules.StepOf(direction);
-                PlacePiece(step.X, step.Z, direction);
-                break;
+            UndoLastPiece();
+            return;
+        }
+
+        bool placed = action == SwipeAction.Place && CanMove(direction) && Place(direction);
+
+        // A repeat of the last direction and a blocked way are refused alike; diagonals mean nothing here.
+        if (!placed && PatternRules.IsAxis(direction))
+        {
+            refusal?.Refuse(_origins);
         }
     }
 
@@ -149,7 +158,7 @@ public sealed class PlayerController : Behaviour
         foreach (var origin in _origins)
         {
             var last = origin.patternObjects.Count - 1;
-            ObjectPool.despawn(origin.patternObjects[last]);
+            Remove(origin.patternObjects[last]);
             origin.patternObjects.RemoveAt(last);
         }
 
@@ -263,6 +272,25 @@ public sealed class PlayerController : Behaviour
         }
 
         return true;
+    }
+
+    private bool Place(SwipeDirection direction)
+    {
+        var step = PatternRules.StepOf(direction);
+        return PlacePiece(step.X, step.Z, direction);
+    }
+
+    /// <summary>Lets a piece draw itself back before the pool has it; one without that motion goes back at once.</summary>
+    private static void Remove(GameObject piece)
+    {
+        if (piece.GetComponent<PieceMotion>() is { } motion)
+        {
+            motion.Leave();
+        }
+        else
+        {
+            ObjectPool.despawn(piece);
+        }
     }
 
     private void PlayParticles(PlacementDirection placement)

@@ -82,6 +82,15 @@ public sealed class SwipeManager : Behaviour
         return State.Direction == direction;
     }
 
+    /// <summary>Announces a swipe made some other way than a stroke, such as a key, to the same listeners as a stroke's.</summary>
+    public static void AnnounceSwipe(SwipeDirection direction)
+    {
+        var state = State;
+        state.Direction = direction;
+        state.Velocity = Vector2.Zero;
+        state.Handlers?.Invoke(direction, Vector2.Zero);
+    }
+
     /// <summary>One detection step: measures a finished stroke and raises the event once for it.</summary>
     public static void DetectSwipe()
     {
@@ -108,6 +117,9 @@ public sealed class SwipeManager : Behaviour
             state.Direction = SwipeDirectionVectors.Classify(stroke, settings?.useEightDirections ?? false);
             state.Ended = true;
             state.Handlers?.Invoke(state.Direction, state.Velocity);
+
+            // After the handlers, so whatever drives the window knows the swipe has had its effect.
+            EngineContext.Current.Service<ReadySignals>().Signal("swipe " + state.Direction);
             return;
         }
 

@@ -16,7 +16,7 @@ internal sealed class BoolJsonConverter : JsonValueConverter
                 value = false;
                 return true;
             default:
-                return JsonReadContext.Mismatch(path, json, typeof(bool));
+                return context.Mismatch(path, json, typeof(bool));
         }
     }
 

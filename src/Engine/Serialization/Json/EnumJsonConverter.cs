@@ -41,7 +41,7 @@ internal sealed class EnumJsonConverter : JsonValueConverter
                     return true;
                 }
 
-                return Unknown(path, json.GetRawText());
+                return Unknown(context, path, json.GetRawText());
             case JsonValueKind.Number:
                 if (!_underlying.TryRead(json, null, context, path, out object? number))
                 {
@@ -49,18 +49,18 @@ internal sealed class EnumJsonConverter : JsonValueConverter
                 }
 
                 value = Enum.ToObject(_enumType, number!);
-                return _isFlags || _defined.Contains(value) || Unknown(path, json.GetRawText());
+                return _isFlags || _defined.Contains(value) || Unknown(context, path, json.GetRawText());
             default:
-                return JsonReadContext.Mismatch(path, json, _enumType);
+                return context.Mismatch(path, json, _enumType);
         }
     }
 
     public override void Write(Utf8JsonWriter writer, object? value) =>
         _underlying.Write(writer, Convert.ChangeType(value!, _underlyingType, provider: null));
 
-    private bool Unknown(string path, string given)
+    private bool Unknown(JsonReadContext context, string path, string given)
     {
-        Log.Warning($"JSON member '{path}' holds {given}, which {_enumType.Name} does not define; kept the current value.");
+        Log.Warning($"{context.Member(path)} holds {given}, which {_enumType.Name} does not define; kept the current value.");
         return false;
     }
 }

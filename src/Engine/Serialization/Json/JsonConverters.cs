@@ -7,11 +7,23 @@ namespace Engine.Serialization.Json;
 /// <summary>Chooses and caches the converter for each declared field type.</summary>
 internal static class JsonConverters
 {
-    private static readonly ConcurrentDictionary<Type, JsonValueConverter> s_byType = new();
+    private static readonly ConcurrentDictionary<(Type Type, bool EntriesRefuseNull), JsonValueConverter> s_byType = new();
 
-    public static JsonValueConverter For(Type type) => s_byType.GetOrAdd(type, Create);
+    /// <summary>The converter for <paramref name="type"/>; for a sequence, <paramref name="entriesRefuseNull"/> leaves null entries out.</summary>
+    public static JsonValueConverter For(Type type, bool entriesRefuseNull = false) =>
+        s_byType.GetOrAdd((type, entriesRefuseNull && SequenceElement(type) is not null), static key => Create(key.Type, key.EntriesRefuseNull));
 
-    private static JsonValueConverter Create(Type type)
+    private static Type? SequenceElement(Type type)
+    {
+        if (type.IsArray)
+        {
+            return type.GetArrayRank() == 1 ? type.GetElementType() : null;
+        }
+
+        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0] : null;
+    }
+
+    private static JsonValueConverter Create(Type type, bool entriesRefuseNull)
     {
         if (Number(type) is { } number)
         {
@@ -48,14 +60,14 @@ internal static class JsonConverters
             return new ReferenceJsonConverter(type);
         }
 
-        if (type.IsArray)
+        if (SequenceElement(type) is { } element)
         {
-            return type.GetArrayRank() == 1 ? new SequenceJsonConverter(type, type.GetElementType()!) : new UnsupportedJsonConverter(type);
+            return new SequenceJsonConverter(type, element, entriesRefuseNull);
         }
 
-        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        if (type.IsArray)
         {
-            return new SequenceJsonConverter(type, type.GetGenericArguments()[0]);
+            return new UnsupportedJsonConverter(type);
         }
 
         return IsRecord(type) ? new RecordJsonConverter(type) : new UnsupportedJsonConverter(type);

@@ -33,7 +33,7 @@ internal sealed class NumberJsonConverter<T> : JsonValueConverter where T : INum
             return true;
         }
 
-        return JsonReadContext.Mismatch(path, json, typeof(T));
+        return context.Mismatch(path, json, typeof(T));
     }
 
     public override void Write(Utf8JsonWriter writer, object? value)

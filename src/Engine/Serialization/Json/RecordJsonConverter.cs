@@ -26,7 +26,7 @@ internal sealed class RecordJsonConverter(Type declaredType) : JsonValueConverte
 
         if (json.ValueKind != JsonValueKind.Object)
         {
-            return JsonReadContext.Mismatch(path, json, declaredType);
+            return context.Mismatch(path, json, declaredType);
         }
 
         Type? actualType = existing?.GetType() ?? declaredType;
@@ -34,19 +34,19 @@ internal sealed class RecordJsonConverter(Type declaredType) : JsonValueConverte
         {
             if (typeName.ValueKind != JsonValueKind.String)
             {
-                return JsonReadContext.Mismatch($"{path}.{TypeMember}", typeName, typeof(string));
+                return context.Mismatch($"{path}.{TypeMember}", typeName, typeof(string));
             }
 
             actualType = KnownTypes.Resolve(typeName.GetString()!, declaredType);
             if (actualType is null)
             {
-                Log.Error($"JSON member '{path}' names the type '{typeName.GetString()}', which is not a registered {declaredType.Name}; left empty.");
+                Log.Error($"{context.Member(path)} names the type '{typeName.GetString()}', which is not a registered {declaredType.Name}; left empty.");
                 return true;
             }
         }
         else if (existing is null && _needsTypeName)
         {
-            Log.Error($"JSON member '{path}' has no \"{TypeMember}\" to say which {declaredType.Name} to make; left empty.");
+            Log.Error($"{context.Member(path)} has no \"{TypeMember}\" to say which {declaredType.Name} to make; left empty.");
             return true;
         }
 

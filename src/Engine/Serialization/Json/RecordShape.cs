@@ -14,7 +14,8 @@ internal sealed class RecordShape
 
     private RecordShape(Type type)
     {
-        Members = [.. SerializedFields.Of(type).Select(field => new Member(field, JsonConverters.For(field.FieldType)))];
+        var nullability = new NullabilityInfoContext();
+        Members = [.. SerializedFields.Of(type).Select(field => Describe(field, nullability))];
         foreach (var member in Members)
         {
             _byName.Add(member.Field.Name, member);
@@ -40,10 +41,18 @@ internal sealed class RecordShape
 
             string memberPath = path.Length == 0 ? property.Name : $"{path}.{property.Name}";
             object? current = member.Field.GetValue(target);
-            if (member.Converter.TryRead(property.Value, current, context, memberPath, out object? value))
+            if (!member.Converter.TryRead(property.Value, current, context, memberPath, out object? value))
             {
-                member.Field.SetValue(target, value);
+                continue;
             }
+
+            if (value is null && member.RefusesNull)
+            {
+                context.NullRefused(memberPath, member.Field.FieldType, "kept its default");
+                continue;
+            }
+
+            member.Field.SetValue(target, value);
         }
 
         if (target is IAfterLoad afterLoad)
@@ -67,5 +76,15 @@ internal sealed class RecordShape
         }
     }
 
-    internal sealed record Member(FieldInfo Field, JsonValueConverter Converter);
+    // The nullable annotations say where data may leave a reference empty; elsewhere a null is bad data.
+    private static Member Describe(FieldInfo field, NullabilityInfoContext nullability)
+    {
+        var info = nullability.Create(field);
+        var entry = info.ElementType ?? (info.GenericTypeArguments is [var only] ? only : null);
+        bool entriesRefuseNull = entry is { ReadState: NullabilityState.NotNull } && !entry.Type.IsValueType;
+        bool refusesNull = info.ReadState == NullabilityState.NotNull && !field.FieldType.IsValueType;
+        return new Member(field, JsonConverters.For(field.FieldType, entriesRefuseNull), refusesNull);
+    }
+
+    internal sealed record Member(FieldInfo Field, JsonValueConverter Converter, bool RefusesNull);
 }

@@ -20,13 +20,13 @@ internal sealed class ReferenceJsonConverter(Type type) : JsonValueConverter
 
         if (json.ValueKind != JsonValueKind.String)
         {
-            return JsonReadContext.Mismatch(path, json, type);
+            return context.Mismatch(path, json, type);
         }
 
         string reference = json.GetString()!;
         if (context.ResolveReference is null)
         {
-            Log.Warning($"JSON member '{path}' refers to '{reference}', but no reference resolver was given; ignored.");
+            Log.Warning($"{context.Member(path)} refers to '{reference}', but no reference resolver was given; ignored.");
             return false;
         }
 
@@ -37,7 +37,7 @@ internal sealed class ReferenceJsonConverter(Type type) : JsonValueConverter
         }
         else
         {
-            Log.Warning($"JSON member '{path}' refers to '{reference}', where no {type.Name} was found; left empty.");
+            Log.Warning($"{context.Member(path)} refers to '{reference}', where no {type.Name} was found; left empty.");
         }
 
         return true;

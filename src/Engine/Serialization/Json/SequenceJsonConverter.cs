@@ -3,20 +3,25 @@ using System.Text.Json;
 
 namespace Engine.Serialization.Json;
 
-/// <summary>Arrays and lists, always replaced whole from a JSON array; one unreadable element keeps the old sequence.</summary>
+/// <summary>
+/// Arrays and lists, always replaced whole from a JSON array; one unreadable element keeps the old sequence.
+/// Where the entries' type allows no null, a null entry is logged and left out.
+/// </summary>
 internal sealed class SequenceJsonConverter : JsonValueConverter
 {
     private readonly Type _type;
     private readonly Type _elementType;
     private readonly bool _isArray;
     private readonly JsonValueConverter _element;
+    private readonly bool _entriesRefuseNull;
 
-    public SequenceJsonConverter(Type type, Type elementType)
+    public SequenceJsonConverter(Type type, Type elementType, bool entriesRefuseNull)
     {
         _type = type;
         _elementType = elementType;
         _isArray = type.IsArray;
         _element = JsonConverters.For(elementType);
+        _entriesRefuseNull = entriesRefuseNull;
     }
 
     public override bool IsSupported => _element.IsSupported;
@@ -31,32 +36,29 @@ internal sealed class SequenceJsonConverter : JsonValueConverter
 
         if (json.ValueKind != JsonValueKind.Array)
         {
-            return JsonReadContext.Mismatch(path, json, _type);
+            return context.Mismatch(path, json, _type);
         }
 
-        int count = json.GetArrayLength();
-        IList items = _isArray ? Array.CreateInstance(_elementType, count) : (IList)Activator.CreateInstance(_type, count)!;
+        var read = new List<object?>(json.GetArrayLength());
         int i = 0;
         foreach (var item in json.EnumerateArray())
         {
-            if (!_element.TryRead(item, null, context, $"{path}[{i}]", out object? element))
+            string itemPath = $"{path}[{i++}]";
+            if (item.ValueKind == JsonValueKind.Null && _entriesRefuseNull)
+            {
+                context.NullRefused(itemPath, _elementType, "the entry is left out");
+                continue;
+            }
+
+            if (!_element.TryRead(item, null, context, itemPath, out object? element))
             {
                 return false;
             }
 
-            if (_isArray)
-            {
-                items[i] = element;
-            }
-            else
-            {
-                items.Add(element);
-            }
-
-            i++;
+            read.Add(element);
         }
 
-        value = items;
+        value = Build(read);
         return true;
     }
 
@@ -75,5 +77,23 @@ internal sealed class SequenceJsonConverter : JsonValueConverter
         }
 
         writer.WriteEndArray();
+    }
+
+    private IList Build(List<object?> read)
+    {
+        IList items = _isArray ? Array.CreateInstance(_elementType, read.Count) : (IList)Activator.CreateInstance(_type, read.Count)!;
+        for (int i = 0; i < read.Count; i++)
+        {
+            if (_isArray)
+            {
+                items[i] = read[i];
+            }
+            else
+            {
+                items.Add(read[i]);
+            }
+        }
+
+        return items;
     }
 }

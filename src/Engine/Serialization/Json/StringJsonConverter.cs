@@ -15,7 +15,7 @@ internal sealed class StringJsonConverter : JsonValueConverter
             case JsonValueKind.Null:
                 return true;
             default:
-                return JsonReadContext.Mismatch(path, json, typeof(string));
+                return context.Mismatch(path, json, typeof(string));
         }
     }
 

@@ -11,7 +11,7 @@ internal sealed class UnsupportedJsonConverter(Type type) : JsonValueConverter
     public override bool TryRead(JsonElement json, object? existing, JsonReadContext context, string path, out object? value)
     {
         value = null;
-        Log.Warning($"JSON member '{path}' is of type {type.Name}, which cannot be loaded from JSON; ignored.");
+        Log.Warning($"{context.Member(path)} is of type {type.Name}, which cannot be loaded from JSON; ignored.");
         return false;
     }
 

@@ -58,7 +58,7 @@ internal sealed class VectorJsonConverter : JsonValueConverter
         {
             JsonValueKind.Object => TryReadObject(json, components, context, path),
             JsonValueKind.Array when json.GetArrayLength() == _count => TryReadArray(json, components, context, path),
-            _ => JsonReadContext.Mismatch(path, json, _type),
+            _ => context.Mismatch(path, json, _type),
         };
         if (read)
         {

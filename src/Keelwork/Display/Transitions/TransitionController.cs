@@ -47,9 +47,9 @@ public sealed class TransitionController : Behaviour
 
     /// <summary>Captures the screen as drawn this frame and keeps it in <see cref="ScreenSnapshot"/> at the end of the frame.</summary>
     /// <remarks>
-    /// The window host writes captures while it draws the frame, before end-of-frame routines resume, so asking
-    /// now gets the screen before any scene change of this frame. Without a window no capture is written, and the
-    /// snapshot stays empty: cross transitions then show their colour or texture instead.
+    /// The window host takes captures while it draws the frame, before end-of-frame routines resume, so asking now
+    /// gets the screen before any scene change of this frame. Without a window nothing is captured and the snapshot
+    /// stays empty: cross transitions then show their colour or texture instead.
     /// </remarks>
     public IEnumerator TakeScreenshotCoroutine()
     {
@@ -59,11 +59,15 @@ public sealed class TransitionController : Behaviour
         }
 
         ScreenSnapshot = null;
-        bool requested = TransitionHelper.RequestScreenshot();
+        var capture = TransitionHelper.TakeScreenshot();
         yield return WaitForEndOfFrame.Instance;
-        if (requested)
+        if (capture.IsCaptured)
         {
-            ScreenSnapshot = TransitionHelper.TakeScreenshot();
+            ScreenSnapshot = capture;
+        }
+        else
+        {
+            Destroy(capture);
         }
     }
 

@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Core;
-using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Rendering;
 using Engine.Routines;
@@ -39,40 +38,14 @@ public static class TransitionHelper
 
     public static EasingFunction? GetTweenFunction(TweenType type) => TweenMethods.GetTweenFunction(type);
 
-    /// <summary>The screen captured after <see cref="RequestScreenshot"/>, or null when no capture has been written.</summary>
-    public static Texture2D? TakeScreenshot()
+    /// <summary>A texture the window host fills with the screen as it draws this frame, kept on the GPU; it stays empty without a window.</summary>
+    public static Texture2D TakeScreenshot()
     {
-        string path = ScreenshotPath;
-        if (!File.Exists(path))
-        {
-            return null;
-        }
-
-        var texture = Texture2D.FromFile(path, Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
+        var texture = Texture2D.ForScreenCapture(Math.Max(1, Screen.Width), Math.Max(1, Screen.Height));
         texture.Name = "Screen Snapshot";
+        EngineContext.Current.Service<ScreenCaptureRequests>().Request(texture);
         return texture;
     }
-
-    /// <summary>Asks the window host to capture the screen as it draws this frame; false when the old capture is in the way.</summary>
-    public static bool RequestScreenshot()
-    {
-        string path = ScreenshotPath;
-        try
-        {
-            // A capture left from before must not pass for this one.
-            File.Delete(path);
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The screen snapshot \"{path}\" could not be replaced: {exception.Message}");
-            return false;
-        }
-
-        EngineContext.Current.Service<ScreenCaptureRequests>().Request(path);
-        return true;
-    }
-
-    private static string ScreenshotPath => Path.Combine(Path.GetTempPath(), $"veilshift-snapshot-{Environment.ProcessId}.png");
 
     private static List<TransitionBase> Transition(GameObject gameObject, bool isIn, Action? callback)
     {

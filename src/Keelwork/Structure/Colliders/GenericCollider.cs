@@ -12,10 +12,13 @@ namespace Keelwork.Structure.Colliders;
 /// </remarks>
 public partial class GenericCollider : TaggedContactBehaviour<GenericCollider.TriggerData>
 {
+    /// <summary>The warning every one of these colliders logs when created, after its object's name.</summary>
+    public const string ReplacedNotice = " : All old colliders are replaced in favour of the new, more powerful, Game Collider (Add Component | Keelwork | Game Structure | Game Collider) and will in the future be removed. Please convert your game to use this new component.";
+
     protected override void Awake()
     {
         base.Awake();
-        Log.Warning(GameObject.Name + " : All old colliders are replaced in favour of the new, more powerful, Game Collider (Add Component | Keelwork | Game Structure | Game Collider) and will in the future be removed. Please convert your game to use this new component.");
+        Log.Warning(GameObject.Name + ReplacedNotice);
     }
 
     public virtual void ProcessExit(GameObject other)

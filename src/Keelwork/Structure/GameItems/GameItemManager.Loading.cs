@@ -26,17 +26,16 @@ public partial class GameItemManager<T, TParent>
         for (int i = 0; i < Items.Length; i++)
         {
             int number = first + i;
-            var asset = GameManager.LoadResource<T>(ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture), useFallbacks: true);
-            if (asset is not null)
+            string path = ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture);
+            var asset = GameManager.LoadResource<T>(path, useFallbacks: true);
+            var item = asset is null ? null : TryInitialiseCopy(asset, number, path);
+            if (item is null)
             {
-                Items[i] = InitialiseCopy(asset, number);
-            }
-            else
-            {
-                var item = CreateEmpty(number, 10);
+                item = CreateEmpty(number, 10);
                 item.UnlockWithCoins = loadFromResources;
-                Items[i] = item;
             }
+
+            Items[i] = item;
         }
 
         RestoreSelection();
@@ -73,15 +72,12 @@ public partial class GameItemManager<T, TParent>
         {
             int number = first + i;
             var asset = FindReference(numberedReferences, number) ?? defaultItem;
-            if (asset.IsAlive())
-            {
-                Items[i] = InitialiseCopy(asset, number);
-            }
-            else
+            if (!asset.IsAlive())
             {
                 Log.Error($"{ItemTypeName} {number} has neither a numbered reference nor a default item to copy; it is created empty.");
-                Items[i] = CreateEmpty(number, 10);
             }
+
+            Items[i] = (asset.IsAlive() ? TryInitialiseCopy(asset, number, asset.Name) : null) ?? CreateEmpty(number, 10);
         }
 
         RestoreSelection();
@@ -112,12 +108,21 @@ public partial class GameItemManager<T, TParent>
         Items = new T[Math.Max(last - first + 1, 0)];
     }
 
-    private T InitialiseCopy(T asset, int number)
+    /// <summary>A copy of the asset set up for <paramref name="number"/>; null, logged, when its data cannot be set up, so one bad item never stops its siblings.</summary>
+    private T? TryInitialiseCopy(T asset, int number, string source)
     {
-        var item = EngineObject.Instantiate(asset);
-        item.Number = number;
-        item.Initialise(GameConfiguration.Instance, GameManager.Instance?.Player, GameManager.SafeMessenger);
-        return item;
+        try
+        {
+            var item = EngineObject.Instantiate(asset);
+            item.Number = number;
+            item.Initialise(GameConfiguration.Instance, GameManager.Instance?.Player, GameManager.SafeMessenger);
+            return item;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{ItemTypeName} {number} from '{source}' could not be set up ({exception.Message}); it starts with its defaults.");
+            return null;
+        }
     }
 
     private T CreateEmpty(int number, int valueToUnlock)

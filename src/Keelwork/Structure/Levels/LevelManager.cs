@@ -58,6 +58,9 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The level's stars mask when it started or was reset, so the stars won in this play can be told apart.</summary>
     public int StartStarsWonMask { get; set; }
 
+    /// <summary>The level's best score when it started or was reset, so a best set in this play can be told, or taken back.</summary>
+    public int StartHighScore { get; set; }
+
     /// <summary>The level score the end-of-level dialog captured when it opened; the fortune wheel multiplies it.</summary>
     public int tempScore { get; set; }
 
@@ -85,6 +88,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         {
             StartStarsWon = level.StarsWonCount;
             StartStarsWonMask = level.StarsWon;
+            StartHighScore = level.HighScore;
         }
 
         IsLevelStarted = true;
@@ -183,6 +187,7 @@ public sealed class LevelManager : Singleton<LevelManager>
         level.Score = 0;
         StartStarsWon = level.StarsWonCount;
         StartStarsWonMask = level.StarsWon;
+        StartHighScore = level.HighScore;
     }
 
     /// <summary>Records the tutorial as done, the first time only.</summary>

@@ -10,14 +10,13 @@ internal static class SelectionStyle
     public const float Lip = 6f;
     public const int NumberSize = 56;
     public const int CaptionSize = 16;
-    public const int StarSize = 30;
+    public const float StarSize = 26f;
     public const int PriceSize = 20;
     public const int TitleSize = 40;
     public const int PageStarsSize = 24;
     public const string StarGlyph = "\u2605";
 
     public static readonly Vector2 TileSize = new(150f, 170f);
-    public static readonly Vector2 PageSize = new(1280f, 720f);
     public static readonly Vector2 GridSpacing = new(28f, 28f);
 
     public static readonly Color TileLip = Color.FromHex("#C9BFAE");

@@ -1,12 +1,15 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.GameItemContexts;
+using Keelwork.UI.Building;
 using Keelwork.UI.Dialogs;
 
 namespace Keelwork.UI.Buttons;
@@ -15,7 +18,8 @@ namespace Keelwork.UI.Buttons;
 /// <remarks>
 /// <see cref="Register"/> adds them as resources under "Selection/", each built in the context that first loads it.
 /// The tile carries every child its button drives: "Name", "Sprite", "Lock", "HighScore", "ValueToUnlock", "Highlight"
-/// and the star children; the page a "Title", a "Stars" count and a "Levels" grid, inactive until the world selector shows it.
+/// and the star children, and an animator that plays its unlock; the page a "Title", a "Stars" count and a "Levels"
+/// grid, inactive until the world selector shows it.
 /// </remarks>
 public static class SelectionTemplates
 {
@@ -54,15 +58,16 @@ public static class SelectionTemplates
         {
             var rect = RectTransform.Of(root);
             rect.SizeDelta = SelectionStyle.TileSize;
-            var highlight = DialogParts.Fill(LevelButton.HighlightName, root, -5f, -5f, -5f, -5f);
-            DialogParts.RoundedShape("Ring", highlight, SelectionStyle.Highlight, SelectionStyle.CornerRadius + 5f, 0f);
+            var highlight = UiBuilder.Fill(LevelButton.HighlightName, root.Transform, -5f, -5f, -5f, -5f);
+            UiBuilder.RoundedShape("Ring", highlight.Transform, SelectionStyle.Highlight, SelectionStyle.CornerRadius + 5f, 0f);
             highlight.SetActive(false);
 
-            DialogParts.RoundedShape("Lip", root, SelectionStyle.TileLip, SelectionStyle.CornerRadius, 0f);
-            var face = DialogParts.Fill("Face", root, bottom: SelectionStyle.Lip);
-            DialogParts.RoundedShape("Fill", face, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
+            UiBuilder.RoundedShape("Lip", root.Transform, SelectionStyle.TileLip, SelectionStyle.CornerRadius, 0f);
+            var face = UiBuilder.Fill("Face", root.Transform, bottom: SelectionStyle.Lip);
+            UiBuilder.RoundedShape("Fill", face.Transform, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
             var button = root.AddComponent<Button>();
             button.TargetGraphic = face.GetComponentInChildren<Image>(includeInactive: true);
+            root.AddComponent<Animator>().RuntimeAnimatorController = UnlockAnimation.Create($"Face/{LevelButton.LockName}");
             var levelButton = root.AddComponent<LevelButton>();
             levelButton.CoinColorCanUnlock = SelectionStyle.PriceCanUnlock;
             levelButton.CoinColorCantUnlock = SelectionStyle.PriceCantUnlock;
@@ -70,20 +75,20 @@ public static class SelectionTemplates
             // The lock lies under the number and name, so a locked tile still says which level it is.
             Lock(face);
 
-            var sprite = DialogParts.Node(LevelButton.SpriteName, face, new Vector2(0.5f, 0.5f), new Vector2(0f, 14f), new Vector2(96f, 96f)).AddComponent<Image>();
+            var sprite = UiBuilder.Box(LevelButton.SpriteName, face.Transform, UiBuilder.Centre, new Vector2(0f, 14f), new Vector2(96f, 96f)).AddComponent<Image>();
             sprite.PreserveAspect = true;
             sprite.RaycastTarget = false;
             sprite.GameObject.SetActive(false);
 
-            var number = DialogParts.Label(NumberName, face, new Vector2(130f, 70f), SelectionStyle.NumberSize, SelectionStyle.NumberText);
+            var number = UiBuilder.Label(NumberName, face.Transform, string.Empty, SelectionStyle.NumberSize, SelectionStyle.NumberText, TextAnchor.MiddleCenter, new Vector2(130f, 70f));
             RectTransform.Of(number.GameObject).AnchoredPosition = new Vector2(0f, 18f);
             number.Value = "0";
             number.GameObject.AddComponent<GameItemNumberText>();
-            var name = DialogParts.Label(LevelButton.NameName, face, new Vector2(136f, 22f), SelectionStyle.CaptionSize, SelectionStyle.CaptionText);
+            var name = UiBuilder.Label(LevelButton.NameName, face.Transform, string.Empty, SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 22f));
             RectTransform.Of(name.GameObject).AnchoredPosition = new Vector2(0f, 64f);
 
-            var highScore = DialogParts.Node(LevelButton.HighScoreName, face, new Vector2(0.5f, 0.5f), new Vector2(0f, -22f), new Vector2(136f, 20f));
-            DialogParts.Label(LevelButton.HighScoreTextName, highScore, new Vector2(136f, 20f), SelectionStyle.CaptionSize, SelectionStyle.CaptionText).Value = "0";
+            var highScore = UiBuilder.Box(LevelButton.HighScoreName, face.Transform, UiBuilder.Centre, new Vector2(0f, -22f), new Vector2(136f, 20f));
+            UiBuilder.Label(LevelButton.HighScoreTextName, highScore.Transform, "0", SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 20f));
 
             Stars(face, starSlots);
             Price(face);
@@ -93,16 +98,16 @@ public static class SelectionTemplates
     public static GameObject WorldPage(GameObject? levelButton) =>
         Engine.Assets.Template.Create(WorldPageName, root =>
         {
-            RectTransform.Of(root).SizeDelta = SelectionStyle.PageSize;
-            var header = DialogParts.Node("Header", root, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 90f));
-            var stars = DialogParts.Label(StarsName, header, new Vector2(200f, 40f), SelectionStyle.PageStarsSize, SelectionStyle.StarWon);
+            RectTransform.Of(root).SizeDelta = UiBuilder.ReferenceSize;
+            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 90f), UiBuilder.Centre);
+            var stars = UiBuilder.Label(StarsName, header.Transform, string.Empty, SelectionStyle.PageStarsSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(200f, 40f));
             RectTransform.Of(stars.GameObject).AnchoredPosition = new Vector2(0f, -30f);
             stars.GameObject.AddComponent<ShowWorldStars>().Text = Localisation.LocalisableText.CreateNonLocalised(SelectionStyle.StarGlyph + " {1} / {0}");
-            var title = DialogParts.Label(TitleName, stars.GameObject, new Vector2(900f, 50f), SelectionStyle.TitleSize, SelectionStyle.TitleText);
+            var title = UiBuilder.Label(TitleName, stars.Transform, string.Empty, SelectionStyle.TitleSize, SelectionStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(900f, 50f));
             RectTransform.Of(title.GameObject).AnchoredPosition = new Vector2(0f, 48f);
             title.GameObject.AddComponent<GameItemNumberText>().Format = Localisation.LocalisableText.CreateNonLocalised("World {0}");
 
-            var levels = DialogParts.Fill(LevelsName, root, left: 120f, right: 120f, top: 150f, bottom: 60f);
+            var levels = UiBuilder.Fill(LevelsName, root.Transform, left: 120f, right: 120f, top: 150f, bottom: 60f);
             var grid = levels.AddComponent<GridLayoutGroup>();
             grid.CellSize = SelectionStyle.TileSize;
             grid.Spacing = SelectionStyle.GridSpacing;
@@ -113,28 +118,29 @@ public static class SelectionTemplates
 
     private static void Stars(GameObject face, int starSlots)
     {
-        var row = DialogParts.Node(LevelButton.StarsWonName, face, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(136f, 32f));
+        var row = UiBuilder.Box(LevelButton.StarsWonName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(136f, 32f), UiBuilder.Centre);
         for (int star = 1; star <= 4; star++)
         {
-            var slot = DialogParts.Node($"Star{star}", row, new Vector2(0.5f, 0.5f), new Vector2((star - ((starSlots + 1) / 2f)) * 34f, 0f), new Vector2(32f, 32f));
-            DialogParts.Label(LevelButton.StarWonName(star), slot, new Vector2(32f, 32f), SelectionStyle.StarSize, SelectionStyle.StarWon).Value = SelectionStyle.StarGlyph;
-            DialogParts.Label(LevelButton.StarNotWonName(star), slot, new Vector2(32f, 32f), SelectionStyle.StarSize, SelectionStyle.StarNotWon).Value = SelectionStyle.StarGlyph;
+            var slot = UiBuilder.Box($"Star{star}", row.Transform, UiBuilder.Centre, new Vector2((star - ((starSlots + 1) / 2f)) * 34f, 0f), new Vector2(32f, 32f));
+            var size = new Vector2(SelectionStyle.StarSize, SelectionStyle.StarSize);
+            UiBuilder.Star(LevelButton.StarWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarWon);
+            UiBuilder.Star(LevelButton.StarNotWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarNotWon);
             slot.SetActive(star <= starSlots);
         }
     }
 
-    // An opaque greyed face, since stacked translucent pieces would darken where they overlap, and a small padlock where the high score would be, above the price.
+    // A greyed face and a small padlock where the high score would be, above the price.
     private static void Lock(GameObject face)
     {
-        var veil = DialogParts.Fill(LevelButton.LockName, face);
-        DialogParts.RoundedShape("Veil", veil, SelectionStyle.LockVeil, SelectionStyle.CornerRadius, 0f);
-        var padlock = DialogParts.Node("Padlock", veil, new Vector2(0.5f, 0.5f), new Vector2(0f, -24f), new Vector2(30f, 36f));
-        var shackle = DialogParts.Node("Shackle", padlock, new Vector2(0.5f, 1f), new Vector2(0f, -9f), new Vector2(20f, 18f));
-        DialogParts.RoundedShape("Outer", shackle, SelectionStyle.LockBody, 8f, 0f);
-        DialogParts.RoundedShape("Inner", shackle, SelectionStyle.LockVeil, 5f, 4f);
-        var body = DialogParts.Node("Body", padlock, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(30f, 24f));
-        DialogParts.RoundedShape("Fill", body, SelectionStyle.LockBody, 5f, 0f);
-        var keyhole = DialogParts.Node("Keyhole", body, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(5f, 10f)).AddComponent<Image>();
+        var veil = UiBuilder.Fill(LevelButton.LockName, face.Transform);
+        UiBuilder.RoundedShape("Veil", veil.Transform, SelectionStyle.LockVeil, SelectionStyle.CornerRadius, 0f);
+        var padlock = UiBuilder.Box("Padlock", veil.Transform, UiBuilder.Centre, new Vector2(0f, -24f), new Vector2(30f, 36f));
+        var shackle = UiBuilder.Box("Shackle", padlock.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -9f), new Vector2(20f, 18f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Outer", shackle.Transform, SelectionStyle.LockBody, 8f, 0f);
+        UiBuilder.RoundedShape("Inner", shackle.Transform, SelectionStyle.LockVeil, 5f, 4f);
+        var body = UiBuilder.Box("Body", padlock.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 12f), new Vector2(30f, 24f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Fill", body.Transform, SelectionStyle.LockBody, 5f, 0f);
+        var keyhole = UiBuilder.Box("Keyhole", body.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(5f, 10f)).AddComponent<Image>();
         keyhole.Color = SelectionStyle.LockVeil;
         keyhole.RaycastTarget = false;
     }
@@ -142,11 +148,11 @@ public static class SelectionTemplates
     // A dark pill at the tile's foot with a coin and "x price"; the button colours the price by what the player can pay.
     private static void Price(GameObject face)
     {
-        var pill = DialogParts.Node(LevelButton.ValueToUnlockName, face, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(112f, 34f));
-        DialogParts.RoundedShape("Pill", pill, SelectionStyle.PricePill, 16f, 0f);
-        var coin = DialogParts.Node("Coin", pill, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(22f, 22f));
-        DialogParts.RoundedShape("Face", coin, SelectionStyle.CoinFace, 11f, 0f);
-        var amount = DialogParts.Label(LevelButton.ValueToUnlockAmountName, pill, new Vector2(76f, 30f), SelectionStyle.PriceSize, SelectionStyle.PriceCantUnlock, TextAnchor.MiddleLeft);
+        var pill = UiBuilder.Box(LevelButton.ValueToUnlockName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(112f, 34f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Pill", pill.Transform, SelectionStyle.PricePill, 16f, 0f);
+        var coin = UiBuilder.Box("Coin", pill.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(22f, 22f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Face", coin.Transform, SelectionStyle.CoinFace, 11f, 0f);
+        var amount = UiBuilder.Label(LevelButton.ValueToUnlockAmountName, pill.Transform, string.Empty, SelectionStyle.PriceSize, SelectionStyle.PriceCantUnlock, TextAnchor.MiddleLeft, new Vector2(76f, 30f));
         RectTransform.Of(amount.GameObject).AnchoredPosition = new Vector2(14f, 0f);
         pill.SetActive(false);
     }

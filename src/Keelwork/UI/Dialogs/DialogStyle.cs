@@ -2,17 +2,16 @@ using Engine.Mathematics;
 
 namespace Keelwork.UI.Dialogs;
 
-/// <summary>The calm palette and sizes the built-in dialog templates share.</summary>
+/// <summary>The calm palette and sizes of the dialogs and of the buttons on every screen.</summary>
 internal static class DialogStyle
 {
     public const int SortingOrder = 100;
-    public const float ReferenceWidth = 1280f;
-    public const float ReferenceHeight = 720f;
     public const float CornerRadius = 18f;
     public const float BorderWidth = 3f;
     public const float ButtonWidth = 176f;
     public const float ButtonHeight = 52f;
-    public const float ButtonLip = 4f;
+    public const float ButtonLip = 5f;
+    public const float ButtonLabelInset = 4f;
     public const int TitleSize = 32;
     public const int BodySize = 22;
     public const int DetailSize = 19;

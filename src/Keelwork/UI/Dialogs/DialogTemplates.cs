@@ -4,6 +4,7 @@ using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Events;
 using Engine.UI.Layout;
+using Keelwork.UI.Building;
 using Keelwork.UI.Pause;
 using Keelwork.UI.Settings;
 
@@ -37,9 +38,9 @@ public static class DialogTemplates
     public static GameObject GameFeedbackDialog() =>
         MessageDialog(GameFeedbackDialogName, (dialog, row) =>
         {
-            DialogParts.Button(DialogInstance.YesButtonName, row, "Rate now", "GameFeedback.Rate", primary: true, dialog, nameof(DialogInstance.DoneYes));
-            DialogParts.Button("LaterButton", row, "Later", "GameFeedback.Later", primary: false, dialog, nameof(DialogInstance.DoneCustom), ListenerArgument.Int, 0);
-            DialogParts.Button(DialogInstance.NoButtonName, row, "No, thanks", "GameFeedback.NoThanks", primary: false, dialog, nameof(DialogInstance.DoneNo));
+            UiBuilder.RowButton(DialogInstance.YesButtonName, row.Transform, "GameFeedback.Rate", "Rate now", primary: true).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneYes));
+            UiBuilder.RowButton("LaterButton", row.Transform, "GameFeedback.Later", "Later", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneCustom), ListenerArgument.Int).IntArgument = 0;
+            UiBuilder.RowButton(DialogInstance.NoButtonName, row.Transform, "GameFeedback.NoThanks", "No, thanks", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneNo));
         });
 
     /// <summary>The end-of-level dialog for a game scene to place: results panel, statistics, retry and continue.</summary>
@@ -52,15 +53,15 @@ public static class DialogTemplates
     public static GameObject PauseWindow() => PauseWindowTemplate.Build();
 
     private static GameObject MessageDialog(string name, Action<DialogInstance, GameObject> addButtons) =>
-        DialogParts.ScreenRoot(name, root =>
+        UiBuilder.ScreenTemplate(name, root =>
         {
             var dialog = root.AddComponent<DialogInstance>();
-            var target = DialogParts.Fill(DialogInstance.TargetName, root);
+            var target = UiBuilder.Fill(DialogInstance.TargetName, root.Transform);
             target.SetActive(false);
-            DialogParts.Backdrop(target);
-            var panel = DialogParts.RoundedPanel("Panel", target, s_messageSize);
+            UiBuilder.Backdrop(target.Transform);
+            var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_messageSize);
 
-            var content = DialogParts.Fill(DialogInstance.ContentName, panel, left: 40f, right: 40f, top: 30f, bottom: 110f);
+            var content = UiBuilder.Fill(DialogInstance.ContentName, panel.Transform, left: 40f, right: 40f, top: 30f, bottom: 110f);
             var layout = content.AddComponent<VerticalLayoutGroup>();
             layout.Spacing = 12f;
             layout.ChildAlignment = TextAnchor.UpperCenter;
@@ -70,20 +71,20 @@ public static class DialogTemplates
             layout.ChildForceExpandHeight = false;
 
             float width = s_messageSize.X - 80f;
-            DialogParts.Label(DialogInstance.TitlePlaceholder, content, new Vector2(width, 44f), DialogStyle.TitleSize, DialogStyle.TitleText);
-            var image = DialogParts.Node(DialogInstance.ImagePlaceholder, content, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(96f, 96f)).AddComponent<Image>();
+            UiBuilder.Label(DialogInstance.TitlePlaceholder, content.Transform, string.Empty, DialogStyle.TitleSize, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(width, 44f));
+            var image = UiBuilder.Box(DialogInstance.ImagePlaceholder, content.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(96f, 96f)).AddComponent<Image>();
             image.PreserveAspect = true;
             image.RaycastTarget = false;
-            DialogParts.Sized(image, 96f);
-            DialogParts.Label(DialogInstance.TextPlaceholder, content, new Vector2(width, 60f), DialogStyle.BodySize, DialogStyle.BodyText);
-            DialogParts.Label(DialogInstance.Text2Placeholder, content, new Vector2(width, 60f), DialogStyle.DetailSize, DialogStyle.DetailText);
+            UiBuilder.Sized(image, 96f);
+            UiBuilder.Label(DialogInstance.TextPlaceholder, content.Transform, string.Empty, DialogStyle.BodySize, DialogStyle.BodyText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
+            UiBuilder.Label(DialogInstance.Text2Placeholder, content.Transform, string.Empty, DialogStyle.DetailSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
 
-            var divider = DialogParts.Node("Divider", panel, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(s_messageSize.X - 48f, 2f)).AddComponent<Image>();
+            var divider = UiBuilder.Box("Divider", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(s_messageSize.X - 48f, 2f), UiBuilder.Centre).AddComponent<Image>();
             divider.Color = DialogStyle.Divider;
             divider.RaycastTarget = false;
 
-            var row = DialogParts.ButtonRow(panel, 26f, s_messageSize.X - 48f);
+            var row = UiBuilder.ButtonRow(panel.Transform, 26f, s_messageSize.X - 48f);
             addButtons(dialog, row);
-            DialogParts.Button(DialogInstance.TextButtonName, row, string.Empty, null, primary: true).GameObject.SetActive(false);
+            UiBuilder.RowButton(DialogInstance.TextButtonName, row.Transform, null, string.Empty, primary: true).GameObject.SetActive(false);
         });
 }

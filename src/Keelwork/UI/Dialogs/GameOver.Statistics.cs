@@ -123,7 +123,8 @@ public partial class GameOver
 
         string scoreKey = LocalisationBase + ".ScoreResult";
         string text = GlobalLocalisation.FormatText(scoreKey, level.Score.ToString(CultureInfo.InvariantCulture)) ?? scoreKey;
-        if (level.HighScore > level.OldHighScore)
+        // The saved best follows the best as it rises, so the best the level started with is the one to beat.
+        if (level.HighScore > (LevelManager.Instance?.StartHighScore ?? level.OldHighScore))
         {
             text += "\n" + GlobalLocalisation.GetText(LocalisationBase + ".NewHighScore", null, true);
         }

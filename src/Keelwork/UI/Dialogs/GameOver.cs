@@ -44,6 +44,9 @@ public partial class GameOver : Singleton<GameOver>, IEndOfLevelDialog
     public UpdatePlayerMode UpdatePlayerScore = UpdatePlayerMode.None;
     public UpdatePlayerMode UpdatePlayerCoins = UpdatePlayerMode.None;
 
+    /// <summary>When the level keeps a best score set in this play; otherwise its best goes back to the one it started with.</summary>
+    public UpdatePlayerMode UpdateLevelHighScore = UpdatePlayerMode.Always;
+
     [Engine.Serialization.SerializeField]
     private bool _pauseWhenShown;
 
@@ -101,6 +104,11 @@ public partial class GameOver : Singleton<GameOver>, IEndOfLevelDialog
             {
                 player.AddCoins(level.Coins);
             }
+        }
+
+        if (level is not null && levelManager is not null && !Applies(UpdateLevelHighScore, isWon))
+        {
+            level.GetCounter("Score")?.SetIntAmountBest(levelManager.StartHighScore);
         }
 
         if (isWon)

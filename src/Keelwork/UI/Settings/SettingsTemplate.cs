@@ -4,6 +4,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Events;
 using Engine.UI.Layout;
+using Keelwork.UI.Building;
 using Keelwork.UI.Dialogs;
 
 namespace Keelwork.UI.Settings;
@@ -18,25 +19,25 @@ internal static class SettingsTemplate
     private static readonly Vector2 s_panelSize = new(620f, 440f);
 
     public static GameObject Build() =>
-        DialogParts.ScreenRoot(DialogTemplates.SettingsName, root =>
+        UiBuilder.ScreenTemplate(DialogTemplates.SettingsName, root =>
         {
             var dialog = root.AddComponent<DialogInstance>();
             var settings = root.AddComponent<Settings>();
             settings.SettingsDialog = dialog;
-            var target = DialogParts.Fill(DialogInstance.TargetName, root);
+            var target = UiBuilder.Fill(DialogInstance.TargetName, root.Transform);
             target.SetActive(false);
-            DialogParts.Backdrop(target);
-            var panel = DialogParts.RoundedPanel("Panel", target, s_panelSize);
-            var title = DialogParts.Node("Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(RowWidth, 48f));
-            DialogParts.LocalisedLabel("Title", title, new Vector2(RowWidth, 48f), DialogStyle.TitleSize, DialogStyle.TitleText, "Settings.Title", "Settings");
+            UiBuilder.Backdrop(target.Transform);
+            var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_panelSize);
+            var title = UiBuilder.Box("Heading", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(RowWidth, 48f), UiBuilder.Centre);
+            UiBuilder.LocalisedLabel("Title", title.Transform, "Settings.Title", "Settings", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(RowWidth, 48f));
 
             // The buttons come before the rows so that the opened language list draws over them.
-            var divider = DialogParts.Node("Divider", panel, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(s_panelSize.X - 48f, 2f)).AddComponent<Image>();
+            var divider = UiBuilder.Box("Divider", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(s_panelSize.X - 48f, 2f), UiBuilder.Centre).AddComponent<Image>();
             divider.Color = DialogStyle.Divider;
             divider.RaycastTarget = false;
-            var buttons = DialogParts.ButtonRow(panel, 26f, s_panelSize.X - 48f);
-            DialogParts.Button(DialogInstance.CancelButtonName, buttons, "Cancel", "Button.Cancel", primary: false, dialog, nameof(DialogInstance.DoneCancel));
-            DialogParts.Button(DialogInstance.OkButtonName, buttons, "OK", "Button.Ok", primary: true, dialog, nameof(DialogInstance.DoneOk));
+            var buttons = UiBuilder.ButtonRow(panel.Transform, 26f, s_panelSize.X - 48f);
+            UiBuilder.RowButton(DialogInstance.CancelButtonName, buttons.Transform, "Button.Cancel", "Cancel", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneCancel));
+            UiBuilder.RowButton(DialogInstance.OkButtonName, buttons.Transform, "Button.Ok", "OK", primary: true).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneOk));
 
             var music = Row(panel, "Music", 70f, "Settings.Music", "Music");
             settings.MusicVolume = VolumeSlider("MusicVolume", music);
@@ -51,31 +52,31 @@ internal static class SettingsTemplate
     /// <summary>A captioned row: the caption on the left, the control's slot on the right.</summary>
     private static GameObject Row(GameObject panel, string name, float y, string captionKey, string caption)
     {
-        var row = DialogParts.Node(name, panel, new Vector2(0.5f, 0.5f), new Vector2(0f, y + 30f), new Vector2(RowWidth, ControlHeight));
-        var label = DialogParts.LocalisedLabel("Caption", row, new Vector2(RowWidth - ControlWidth - 20f, ControlHeight), DialogStyle.BodySize, DialogStyle.BodyText, captionKey, caption);
+        var row = UiBuilder.Box(name, panel.Transform, UiBuilder.Centre, new Vector2(0f, y + 30f), new Vector2(RowWidth, ControlHeight));
+        var label = UiBuilder.LocalisedLabel("Caption", row.Transform, captionKey, caption, DialogStyle.BodySize, DialogStyle.BodyText, size: new Vector2(RowWidth - ControlWidth - 20f, ControlHeight));
         label.Alignment = TextAnchor.MiddleLeft;
         RectTransform.Of(label.GameObject).AnchoredPosition = new Vector2(-(ControlWidth + 20f) / 2f, 0f);
-        return DialogParts.Node("Control", row, new Vector2(1f, 0.5f), new Vector2(-ControlWidth / 2f, 0f), new Vector2(ControlWidth, ControlHeight));
+        return UiBuilder.Box("Control", row.Transform, new Vector2(1f, 0.5f), new Vector2(-ControlWidth / 2f, 0f), new Vector2(ControlWidth, ControlHeight), UiBuilder.Centre);
     }
 
     /// <summary>A slider from 0 to 1: a grey track, a sea-green fill and a round-cornered handle.</summary>
     private static Slider VolumeSlider(string name, GameObject slot)
     {
-        var track = DialogParts.Fill(name, slot, top: 14f, bottom: 14f).AddComponent<Image>();
+        var track = UiBuilder.Fill(name, slot.Transform, top: 14f, bottom: 14f).AddComponent<Image>();
         track.Color = DialogStyle.Divider;
         var slider = track.GameObject.AddComponent<Slider>();
         slider.Transition = SelectableTransition.None;
 
-        var fillArea = DialogParts.Fill("Fill Area", track.GameObject);
-        var fill = DialogParts.Fill("Fill", fillArea).AddComponent<Image>();
+        var fillArea = UiBuilder.Fill("Fill Area", track.Transform);
+        var fill = UiBuilder.Fill("Fill", fillArea.Transform).AddComponent<Image>();
         fill.Color = DialogStyle.PrimaryButton;
         fill.RaycastTarget = false;
         slider.FillRect = RectTransform.Of(fill.GameObject);
 
-        var handleArea = DialogParts.Fill("Handle Slide Area", track.GameObject);
-        var handle = DialogParts.Fill("Handle", handleArea, left: -14f, right: -14f, top: -14f, bottom: -14f);
-        DialogParts.RoundedShape("Rim", handle, DialogStyle.PrimaryLip, 12f, 0f);
-        DialogParts.RoundedShape("Knob", handle, DialogStyle.PanelFill, 9f, 4f);
+        var handleArea = UiBuilder.Fill("Handle Slide Area", track.Transform);
+        var handle = UiBuilder.Fill("Handle", handleArea.Transform, left: -14f, right: -14f, top: -14f, bottom: -14f);
+        UiBuilder.RoundedShape("Rim", handle.Transform, DialogStyle.PrimaryLip, 12f, 0f);
+        UiBuilder.RoundedShape("Knob", handle.Transform, DialogStyle.PanelFill, 9f, 4f);
         foreach (var piece in handle.GetComponentsInChildren<Image>(includeInactive: true))
         {
             piece.RaycastTarget = false;
@@ -89,21 +90,21 @@ internal static class SettingsTemplate
     /// <summary>A drop-down whose list opens below it, two columns of languages on the panel colour.</summary>
     private static Dropdown LanguageDropdown(GameObject slot)
     {
-        var lip = DialogParts.Fill("LanguageDropdown", slot).AddComponent<Image>();
+        var lip = UiBuilder.Fill("LanguageDropdown", slot.Transform).AddComponent<Image>();
         lip.Color = DialogStyle.SecondaryLip;
-        var face = DialogParts.Fill("Face", lip.GameObject, bottom: DialogStyle.ButtonLip).AddComponent<Image>();
+        var face = UiBuilder.Fill("Face", lip.Transform, bottom: DialogStyle.ButtonLip).AddComponent<Image>();
         face.Color = DialogStyle.SecondaryButton;
         var dropdown = lip.GameObject.AddComponent<Dropdown>();
         dropdown.TargetGraphic = face;
-        var caption = DialogParts.Label("Label", face.GameObject, new Vector2(ControlWidth - 56f, ControlHeight), DialogStyle.BodySize, DialogStyle.SecondaryButtonText, TextAnchor.MiddleLeft);
+        var caption = UiBuilder.Label("Label", face.Transform, string.Empty, DialogStyle.BodySize, DialogStyle.SecondaryButtonText, TextAnchor.MiddleLeft, new Vector2(ControlWidth - 56f, ControlHeight));
         RectTransform.Of(caption.GameObject).AnchoredPosition = new Vector2(-12f, 0f);
         dropdown.CaptionText = caption;
-        var arrow = DialogParts.Label("Arrow", face.GameObject, new Vector2(32f, ControlHeight), DialogStyle.BodySize, DialogStyle.DetailText);
+        var arrow = UiBuilder.Label("Arrow", face.Transform, string.Empty, DialogStyle.BodySize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(32f, ControlHeight));
         arrow.Value = "▾";
         RectTransform.Of(arrow.GameObject).AnchoredPosition = new Vector2((ControlWidth / 2f) - 22f, 0f);
 
         // The list is the template itself: the drop-down fills it with a copy of its first child, "Item", per language.
-        var list = DialogParts.Node("Template", lip.GameObject, new Vector2(0.5f, 0f), new Vector2(0f, -104f), new Vector2(ControlWidth + 20f, 200f));
+        var list = UiBuilder.Box("Template", lip.Transform, new Vector2(0.5f, 0f), new Vector2(0f, -104f), new Vector2(ControlWidth + 20f, 200f), UiBuilder.Centre);
         var listFace = list.AddComponent<Image>();
         listFace.Color = DialogStyle.PanelFill;
         var border = list.AddComponent<Outline>();
@@ -116,11 +117,11 @@ internal static class SettingsTemplate
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = 2;
         dropdown.Template = RectTransform.Of(list);
-        var item = DialogParts.Node("Item", list, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(148f, 32f)).AddComponent<Image>();
+        var item = UiBuilder.Box("Item", list.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(148f, 32f)).AddComponent<Image>();
         item.Color = DialogStyle.PanelFill;
         var itemButton = item.GameObject.AddComponent<Button>();
         itemButton.TargetGraphic = item;
-        DialogParts.Label("Text", item.GameObject, new Vector2(140f, 32f), DialogStyle.DetailSize, DialogStyle.TitleText);
+        UiBuilder.Label("Text", item.Transform, string.Empty, DialogStyle.DetailSize, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(140f, 32f));
         list.SetActive(false);
         return dropdown;
     }

@@ -8,6 +8,7 @@ using Engine.Mathematics;
 using Engine.Platform;
 using Engine.Tests.Support;
 using Engine.UI;
+using Keelwork.UI.Building;
 
 namespace Brindleway.Tests.Gameplay.Camera;
 
@@ -102,9 +103,9 @@ public class BoardFramingTests
         _host.Context.Service<ScreenState>().SetResolution(width, height);
         _host.Load(new SceneFixture("Framing", () =>
         {
-            var canvas = UiKit.Screen("Hud");
-            _top = RectTransform.Of(UiKit.Box("Top Bar", canvas.Transform, UiKit.Top, new Vector2(0f, -14f), new Vector2(860f, 86f)));
-            _bottom = RectTransform.Of(UiKit.Box("Piece Bar", canvas.Transform, UiKit.Bottom, new Vector2(0f, 26f), new Vector2(384f, 90f)));
+            var canvas = UiBuilder.Screen("Hud");
+            _top = RectTransform.Of(UiBuilder.Box("Top Bar", canvas.Transform, UiBuilder.Top, new Vector2(0f, -14f), new Vector2(860f, 86f)));
+            _bottom = RectTransform.Of(UiBuilder.Box("Piece Bar", canvas.Transform, UiBuilder.Bottom, new Vector2(0f, 26f), new Vector2(384f, 90f)));
             _origin = new GameObject("Origin").AddComponent<Origin>();
             _origin.Transform.Position = new Vector3(0f, 0f, -3f);
             _camera = new GameObject("Camera").AddComponent<Engine.Rendering.Camera>();

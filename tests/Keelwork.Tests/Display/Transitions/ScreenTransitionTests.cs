@@ -95,6 +95,46 @@ public class ScreenTransitionTests
     }
 
     [Fact]
+    public void A_screen_wipe_draws_its_overlay_through_the_wipe_material_in_full_colour_at_the_step_s_coverage()
+    {
+        WipeScreen wipe = null!;
+        var mask = new Engine.Rendering.Texture2D(2, 2);
+        var stage = new TransitionStage(target =>
+        {
+            wipe = target.AddComponent<WipeScreen>();
+            wipe.OutConfig.Color = Engine.Mathematics.Color.Red;
+            wipe.OutConfig.MaskTexture = mask;
+            wipe.OutConfig.InvertMask = true;
+            wipe.TransitionOutConfig.Duration = 0.4f;
+        });
+        var overlay = TransitionController.Instance.SharedScreenWipeComponents;
+
+        wipe.TransitionOut();
+        stage.RunSeconds(0.2f);
+
+        Assert.Same(overlay.Material, overlay.RawImage.Material);
+        Assert.Equal(Engine.Mathematics.Color.Red, overlay.RawImage.Color);
+        Assert.Equal(0.5f, overlay.Material.GetFloat(Engine.Rendering.WipeMaterial.AmountProperty), 1e-3f);
+        Assert.Equal(1f, overlay.Material.GetFloat(Engine.Rendering.WipeMaterial.InvertMaskProperty));
+        Assert.Same(mask, overlay.Material.GetTexture(Engine.Rendering.WipeMaterial.MaskTextureProperty));
+    }
+
+    [Fact]
+    public void A_camera_wipe_says_nothing_of_its_shader_where_the_backend_draws_wipes()
+    {
+        WipeCamera wipe = null!;
+        var stage = new TransitionStage(target =>
+        {
+            EngineContext.Current.Service<Engine.Rendering.ShaderSupport>().Add(Engine.Rendering.WipeMaterial.ShaderName);
+            wipe = target.AddComponent<WipeCamera>();
+        });
+
+        wipe.TransitionIn();
+
+        Assert.False(stage.Host.HasLogged(Engine.Diagnostics.LogType.Warning, "WipeCamera"));
+    }
+
+    [Fact]
     public void A_camera_wipe_says_its_shader_is_missing_and_wipes_on_the_screen_overlay()
     {
         WipeCamera wipe = null!;

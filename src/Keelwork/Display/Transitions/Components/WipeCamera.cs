@@ -1,3 +1,4 @@
+using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Rendering;
@@ -6,14 +7,20 @@ using Keelwork.Display.Transitions.Steps;
 namespace Keelwork.Display.Transitions.Components;
 
 /// <summary>Wipes the camera's picture through a mask from a colour or texture (in) and to it (out).</summary>
-/// <remarks>No backend offers the camera wipe shader, so set-up says so once and the screen's wipe overlay stands in.</remarks>
+/// <remarks>The wipe is drawn on the screen's wipe overlay; where the backend has no wipe shader (no window), set-up says so once.</remarks>
 public sealed class WipeCamera : TransitionCameraBase
 {
     public CameraWipeSettings InConfig = new();
 
     public CameraWipeSettings OutConfig = new();
 
-    protected override void SetupInitialState() => Log.Warning("WipeCamera: Shader is not found or supported on this platform.");
+    protected override void SetupInitialState()
+    {
+        if (!EngineContext.Current.Service<ShaderSupport>().IsSupported(WipeMaterial.ShaderName))
+        {
+            Log.Warning("WipeCamera: Shader is not found or supported on this platform.");
+        }
+    }
 
     protected override TransitionStep CreateTransitionStep() => new TransitionStepScreenWipe();
 

@@ -5,17 +5,9 @@ using Engine.UI;
 namespace Keelwork.Display.Transitions.Steps;
 
 /// <summary>Wipes the controller's shared full-screen overlay across the screen through a mask texture.</summary>
-/// <remarks>
-/// The wipe's values go to the shared wipe material ("_Amount", "_Softness", "_MaskTex", "_InvertMask"). The
-/// window backend has no wipe shader, so the overlay's alpha follows the amount as well: there the wipe shows as a fade.
-/// </remarks>
+/// <remarks>The wipe's values go to the shared wipe material (<see cref="WipeMaterial"/>), which the overlay is drawn with.</remarks>
 public sealed class TransitionStepScreenWipe : TransitionStepScreen
 {
-    public const string AmountProperty = "_Amount";
-    public const string SoftnessProperty = "_Softness";
-    public const string MaskTextureProperty = "_MaskTex";
-    public const string InvertMaskProperty = "_InvertMask";
-
     private readonly Material _material;
 
     public TransitionStepScreenWipe(float? startValue = null, float? endValue = null)
@@ -40,10 +32,9 @@ public sealed class TransitionStepScreenWipe : TransitionStepScreen
 
     protected override void WriteCoverage(RawImage rawImage, float coverage)
     {
-        _material.SetFloat(AmountProperty, coverage);
-        _material.SetFloat(SoftnessProperty, Softness);
-        _material.SetFloat(InvertMaskProperty, InvertMask ? 1f : 0f);
-        _material.SetTexture(MaskTextureProperty, MaskTexture);
-        rawImage.Color = rawImage.Color.WithAlpha(rawImage.Color.A * coverage);
+        _material.SetFloat(WipeMaterial.AmountProperty, coverage);
+        _material.SetFloat(WipeMaterial.SoftnessProperty, Softness);
+        _material.SetFloat(WipeMaterial.InvertMaskProperty, InvertMask ? 1f : 0f);
+        _material.SetTexture(WipeMaterial.MaskTextureProperty, MaskTexture);
     }
 }

@@ -1,0 +1,64 @@
+using Brindleway.Gameplay.Swipes;
+using Brindleway.Levels;
+using Engine.Core;
+using Engine.Input;
+using Keelwork.Core.Game;
+using Keelwork.UI.Dialogs;
+using EngineInput = Engine.Input.Input;
+
+namespace Brindleway.Gameplay.Controller;
+
+/// <summary>The level's keys: the arrows and W A S D swipe, Backspace or Ctrl+Z takes the last piece back, R starts the level again.</summary>
+/// <remarks>
+/// Swipes and undos are announced as swipes, so they meet the very rules a stroke of the mouse meets; an undo is
+/// the swipe opposite to the last placement. Nothing is read while a dialog is open.
+/// </remarks>
+[ExecutionOrder(-10)]
+public sealed class LevelKeys : Behaviour
+{
+    public PlayerController? controller;
+
+    protected override void Update()
+    {
+        if (DialogManager.Count > 0)
+        {
+            return;
+        }
+
+        if (EngineInput.GetKeyDown(Key.R))
+        {
+            Restart();
+            return;
+        }
+
+        var direction = PressedDirection();
+        if (direction == SwipeDirection.None && IsUndoPressed() && controller.IsAlive())
+        {
+            direction = PatternRules.Opposite(controller.currentDirection);
+        }
+
+        if (direction != SwipeDirection.None)
+        {
+            SwipeManager.AnnounceSwipe(direction);
+        }
+    }
+
+    private static SwipeDirection PressedDirection() =>
+        EngineInput.GetKeyDown(Key.UpArrow) || EngineInput.GetKeyDown(Key.W) ? SwipeDirection.Up
+        : EngineInput.GetKeyDown(Key.DownArrow) || EngineInput.GetKeyDown(Key.S) ? SwipeDirection.Down
+        : EngineInput.GetKeyDown(Key.LeftArrow) || EngineInput.GetKeyDown(Key.A) ? SwipeDirection.Left
+        : EngineInput.GetKeyDown(Key.RightArrow) || EngineInput.GetKeyDown(Key.D) ? SwipeDirection.Right
+        : SwipeDirection.None;
+
+    private static bool IsUndoPressed() =>
+        EngineInput.GetKeyDown(Key.Backspace)
+        || (EngineInput.GetKeyDown(Key.Z) && (EngineInput.GetKey(Key.LeftControl) || EngineInput.GetKey(Key.RightControl)));
+
+    private static void Restart()
+    {
+        if (Engine.Scenes.SceneManager.ActiveScene?.Name is { Length: > 0 } scene)
+        {
+            GameManager.LoadSceneWithTransitions(scene);
+        }
+    }
+}

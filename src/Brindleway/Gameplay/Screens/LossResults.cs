@@ -1,0 +1,67 @@
+using Engine.Core;
+using Engine.UI;
+using Keelwork.Core.Messages;
+using Keelwork.Structure.Components;
+using Keelwork.UI.Localisation;
+
+namespace Brindleway.Gameplay.Screens;
+
+/// <summary>Makes the end-of-level dialog read as a loss when the level is lost: the loss's own title, and Retry as the main button in the main place.</summary>
+/// <remarks>
+/// The title localises when the dialog opens, after the level has ended, so the key changed here is the one shown.
+/// The two buttons are built alike, so trading their colours part for part and their places trades their roles.
+/// </remarks>
+public sealed class LossResults : RunOnMessage<LevelEndedMessage>
+{
+    public const string LostKey = "Level.Lost";
+
+    public LocaliseText? title;
+
+    public GameObject? retryButton;
+
+    public GameObject? mainButton;
+
+    public override bool RunMethod(LevelEndedMessage? message)
+    {
+        if (message is not { IsWon: false })
+        {
+            return true;
+        }
+
+        if (title is not null)
+        {
+            title.Key = LostKey;
+        }
+
+        if (retryButton.IsAlive() && mainButton.IsAlive())
+        {
+            TradeLooks(retryButton, mainButton);
+        }
+
+        return true;
+    }
+
+    private static void TradeLooks(GameObject first, GameObject second)
+    {
+        var firstImages = first.GetComponentsInChildren<Image>(includeInactive: true);
+        var secondImages = second.GetComponentsInChildren<Image>(includeInactive: true);
+        for (int i = 0; i < Math.Min(firstImages.Length, secondImages.Length); i++)
+        {
+            (firstImages[i].Color, secondImages[i].Color) = (secondImages[i].Color, firstImages[i].Color);
+        }
+
+        var firstTexts = first.GetComponentsInChildren<Text>(includeInactive: true);
+        var secondTexts = second.GetComponentsInChildren<Text>(includeInactive: true);
+        for (int i = 0; i < Math.Min(firstTexts.Length, secondTexts.Length); i++)
+        {
+            (firstTexts[i].Color, secondTexts[i].Color) = (secondTexts[i].Color, firstTexts[i].Color);
+        }
+
+        if (first.Transform.Parent == second.Transform.Parent)
+        {
+            int place = second.Transform.SiblingIndex;
+            second.Transform.SiblingIndex = first.Transform.SiblingIndex;
+            first.Transform.SiblingIndex = place;
+        }
+    }
+}
