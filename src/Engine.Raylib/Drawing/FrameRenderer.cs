@@ -29,7 +29,6 @@ internal sealed class FrameRenderer : IDisposable
         _context = context;
         _textures.Load();
         _world = new WorldRenderer(_textures);
-        _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
         if (!_shapeShader.Load())
         {

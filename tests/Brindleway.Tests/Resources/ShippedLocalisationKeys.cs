@@ -24,6 +24,10 @@ internal static class ShippedLocalisationKeys
         ("LevelSelect.Locked", 0),
         ("Level.Missing", 0),
         ("Level.Lost", 0),
+        ("Menu.Quit", 0),
+        ("Menu.Settings", 0),
+        ("Quit.Title", 0),
+        ("Quit.Text", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
