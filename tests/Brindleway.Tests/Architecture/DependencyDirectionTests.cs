@@ -45,11 +45,11 @@ public class DependencyDirectionTests
     [InlineData("Brindleway", "Engine", "Engine.Raylib", "Keelwork")]
     public void Each_project_depends_only_on_those_below_it(string assembly, params string[] allowed)
     {
-        var references = Assembly.Load(assembly).GetReferencedAssemblies()
+        var wrongWay = Assembly.Load(assembly).GetReferencedAssemblies()
             .Select(reference => reference.Name!)
-            .Where(s_ourAssemblies.Contains);
+            .Where(name => s_ourAssemblies.Contains(name) && !allowed.Contains(name));
 
-        Assert.Empty(references.Except(allowed));
+        Assert.True(!wrongWay.Any(), $"{assembly} must not depend on {string.Join(", ", wrongWay)}.");
     }
 
     [Theory]
