@@ -30,7 +30,7 @@ public class DependencyDirectionTests
     {
         ["Engine"] =
         [
-            "Core -> Animation", "Core -> Cloning", "Core -> Diagnostics", "Core -> Mathematics", "Core -> Platform",
+            "Core -> Animation", "Core -> Cloning", "Core -> Diagnostics", "Core -> Mathematics", "Core -> Physics", "Core -> Platform",
             "Core -> Routines", "Core -> Scenes", "Core -> Serialization", "Core -> Time", "Platform -> Rendering",
         ],
         ["Engine.Raylib"] = ["Text -> Drawing"],
