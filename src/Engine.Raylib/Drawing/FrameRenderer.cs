@@ -93,7 +93,7 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
-    private static void WriteCapture(string pngPath)
+    private static bool WriteCapture(string pngPath)
     {
         string? folder = Path.GetDirectoryName(pngPath);
         if (!string.IsNullOrEmpty(folder))
@@ -104,10 +104,13 @@ internal sealed class FrameRenderer : IDisposable
         var image = Rl.LoadImageFromScreen();
         try
         {
-            if (!Rl.ExportImage(image, pngPath))
+            if (Rl.ExportImage(image, pngPath))
             {
-                Log.Error($"Could not write the screenshot \"{pngPath}\".");
+                return true;
             }
+
+            Log.Error($"Could not write the screenshot \"{pngPath}\".");
+            return false;
         }
         finally
         {
@@ -147,7 +150,10 @@ internal sealed class FrameRenderer : IDisposable
 
         while (requests.TryTake(out string path))
         {
-            WriteCapture(path);
+            if (WriteCapture(path))
+            {
+                _context.Service<ReadySignals>().Signal("screenshot " + path);
+            }
         }
     }
 }

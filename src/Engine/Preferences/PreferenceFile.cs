@@ -4,8 +4,8 @@ namespace Engine.Preferences;
 
 /// <summary>The file behind a store: read once at open, replaced whole at each save.</summary>
 /// <remarks>
-/// A save writes a temporary file beside the target, flushes it to disk and renames it over the target, so the
-/// target always holds a whole old or a whole new version. A file that cannot be read is moved aside, never
+/// A save writes a temporary file beside the target, flushes it to disk, renames it over the target and flushes the
+/// folder, so the target always holds a whole old or a whole new version, and after a save the new one. A file that cannot be read is moved aside, never
 /// overwritten: if it cannot be moved at open, saves try again and write nothing until the move succeeds.
 /// </remarks>
 internal sealed class PreferenceFile
@@ -46,23 +46,24 @@ internal sealed class PreferenceFile
         }
 
         values.Clear();
-        if (TryMoveAside(out string asidePath, out string moveProblem))
+        if (TryMoveAside(out string asidePath, out var moveFailure))
         {
             Log.Error($"Preferences file '{_path}' could not be read ({problem}); it was kept as '{asidePath}' and preferences start empty.");
         }
         else
         {
             _unreadableFileInPlace = true;
-            Log.Error($"Preferences file '{_path}' could not be read ({problem}) nor moved aside ({moveProblem}); preferences start empty and are not saved over it.");
+            Log.Error($"Preferences file '{_path}' could not be read ({problem}) nor moved aside ({moveFailure.Detail}); preferences start empty and are not saved over it.");
         }
 
         return values;
     }
 
-    /// <summary>Replaces the file with <paramref name="values"/>; on failure logs why and leaves the old file as it was.</summary>
-    public bool Save(Dictionary<string, PreferenceValue> values)
+    /// <summary>Replaces the file with <paramref name="values"/>; on failure logs why, says it in <paramref name="failure"/> and leaves the old file as it was.</summary>
+    public bool Save(Dictionary<string, PreferenceValue> values, out SaveFailure failure)
     {
-        if (_unreadableFileInPlace && !MoveUnreadableFileAsideBeforeSave())
+        failure = default;
+        if (_unreadableFileInPlace && !MoveUnreadableFileAsideBeforeSave(out failure))
         {
             return false;
         }
@@ -77,40 +78,48 @@ internal sealed class PreferenceFile
             }
 
             File.Move(_temporaryPath, _path, overwrite: true);
+            if (!FolderFlush.TryFlush(_directory, out string problem))
+            {
+                // The new file is in place and whole; only its survival of a power cut is not assured.
+                Log.Warning($"Preferences were saved to '{_path}', but {problem}; a power cut now could bring back the older file.");
+            }
+
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Preferences could not be saved to '{_path}' ({exception.Message}); the file there is unchanged and the values stay in memory.");
             TryDelete(_temporaryPath);
+            failure = SaveFailure.Of(exception);
             return false;
         }
     }
 
-    private bool MoveUnreadableFileAsideBeforeSave()
+    private bool MoveUnreadableFileAsideBeforeSave(out SaveFailure failure)
     {
-        if (!File.Exists(_path) || TryMoveAside(out _, out _))
+        failure = default;
+        if (!File.Exists(_path) || TryMoveAside(out _, out failure))
         {
             _unreadableFileInPlace = false;
             return true;
         }
 
-        Log.Error($"Preferences were not saved: the unreadable file '{_path}' still cannot be moved aside.");
+        Log.Error($"Preferences were not saved: the unreadable file '{_path}' still cannot be moved aside ({failure.Detail}).");
         return false;
     }
 
-    private bool TryMoveAside(out string asidePath, out string problem)
+    private bool TryMoveAside(out string asidePath, out SaveFailure failure)
     {
         asidePath = FreeAsidePath();
         try
         {
             File.Move(_path, asidePath, overwrite: false);
-            problem = string.Empty;
+            failure = default;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            problem = exception.Message;
+            failure = SaveFailure.Of(exception);
             return false;
         }
     }

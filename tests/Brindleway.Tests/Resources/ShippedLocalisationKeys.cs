@@ -24,6 +24,10 @@ internal static class ShippedLocalisationKeys
         ("LevelSelect.Locked", 0),
         ("Level.Missing", 0),
         ("Level.Lost", 0),
+        ("Menu.Quit", 0),
+        ("Menu.Settings", 0),
+        ("Quit.Title", 0),
+        ("Quit.Text", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
@@ -68,6 +72,11 @@ internal static class ShippedLocalisationKeys
         ("Pause.Options", 0),
         ("Pause.ExitLevel", 0),
         ("Pause.Quit", 0),
+        ("Save.Failed", 0),
+        ("Save.Failed.NoSpace", 0),
+        ("Save.Failed.NotAllowed", 0),
+        ("Save.Failed.InUse", 0),
+        ("Save.Failed.Other", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 
