@@ -19,7 +19,7 @@ internal static class ShippedLocalisationKeys
         ("Menu.Play", 0),
         ("Hud.Score", 0),
         ("Hud.Map", 0),
-        ("Hud.Retry", 0),
+        ("Hud.Pause", 0),
         ("LevelSelect.Back", 0),
         ("LevelSelect.Locked", 0),
         ("Level.Missing", 0),

@@ -2,26 +2,44 @@ using Brindleway.Gameplay.Swipes;
 using Brindleway.Levels;
 using Engine.Core;
 using Engine.Input;
+using Engine.UI.Controls;
 using Keelwork.Core.Game;
 using Keelwork.UI.Dialogs;
+using Keelwork.UI.Pause;
 using EngineInput = Engine.Input.Input;
 
 namespace Brindleway.Gameplay.Controller;
 
-/// <summary>The level's keys: the arrows and W A S D swipe, Backspace or Ctrl+Z takes the last piece back, R starts the level again.</summary>
+/// <summary>The level's keys: the arrows and W A S D swipe, Backspace or Ctrl+Z takes the last piece back, R starts the level again, P or Escape pauses and resumes.</summary>
 /// <remarks>
 /// Swipes and undos are announced as swipes, so they meet the very rules a stroke of the mouse meets; an undo is
-/// the swipe opposite to the last placement. Nothing is read while a dialog is open.
+/// the swipe opposite to the last placement. Pausing presses the pause button, so the key does what a click does.
+/// While a dialog is open only the pause keys are read, and only to close the pause window when it is the one open.
 /// </remarks>
 [ExecutionOrder(-10)]
 public sealed class LevelKeys : Behaviour
 {
     public PlayerController? controller;
 
+    public Button? pauseButton;
+
     protected override void Update()
     {
-        if (DialogManager.Count > 0)
+        bool pauseKey = EngineInput.GetKeyDown(Key.P) || EngineInput.GetKeyDown(Key.Escape);
+        var window = PauseWindow.Instance is { PauseDialog.IsShown: true } shown ? shown : null;
+        if (window is not null || DialogManager.Count > 0)
         {
+            if (pauseKey && window is not null && DialogManager.Count <= 1)
+            {
+                window.Resume();
+            }
+
+            return;
+        }
+
+        if (pauseKey && pauseButton.IsAlive())
+        {
+            pauseButton.Press();
             return;
         }
 
