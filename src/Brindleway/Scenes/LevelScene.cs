@@ -157,6 +157,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         loss.title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
         loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
         loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
+        loss.wheelButton = LevelWheel.Build(dialog);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;

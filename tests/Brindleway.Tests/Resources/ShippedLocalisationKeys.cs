@@ -24,6 +24,21 @@ internal static class ShippedLocalisationKeys
         ("LevelSelect.Locked", 0),
         ("Level.Missing", 0),
         ("Level.Lost", 0),
+        ("Results.Wheel", 0),
+        ("Wheel.Title", 0),
+        ("Wheel.Score", 0),
+        ("Wheel.Spin", 0),
+        ("Wheel.Close", 0),
+        ("Break.Title", 0),
+        ("Break.Countdown", 1),
+        ("Break.Close", 0),
+        ("Break.Tip1", 0),
+        ("Break.Tip2", 0),
+        ("Break.Tip3", 0),
+        ("Break.Tip4", 0),
+        ("Hint.Title", 0),
+        ("Hint.Rules", 0),
+        ("Hint.Keys", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>

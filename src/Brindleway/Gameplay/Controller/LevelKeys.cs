@@ -4,6 +4,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.UI.Controls;
 using Keelwork.Core.Game;
+using Keelwork.Structure.Levels;
 using Keelwork.UI.Dialogs;
 using Keelwork.UI.Pause;
 using EngineInput = Engine.Input.Input;
@@ -37,7 +38,7 @@ public sealed class LevelKeys : Behaviour
             return;
         }
 
-        if (pauseKey && pauseButton.IsAlive())
+        if (pauseKey && pauseButton.IsAlive() && LevelManager.Instance is { IsLevelRunning: true })
         {
             pauseButton.Press();
             return;
