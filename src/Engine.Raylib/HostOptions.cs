@@ -7,6 +7,7 @@ public sealed record HostOptions
 {
     public const string ScreenshotVariable = "BRINDLEWAY_SCREENSHOT";
     public const string FramesVariable = "BRINDLEWAY_FRAMES";
+    public const string ReadyFileVariable = "BRINDLEWAY_READY_FILE";
 
     /// <summary>Frames run before the screenshot when only a path is given: enough for lazy uploads and a layout pass.</summary>
     public const int DefaultCaptureFrame = 10;
@@ -26,7 +27,13 @@ public sealed record HostOptions
     /// <summary>Quits after this many frames when set, after the screenshot if one is asked for.</summary>
     public int? QuitAfterFrames { get; init; }
 
-    /// <summary>Reads <c>BRINDLEWAY_SCREENSHOT</c> (a PNG path) and <c>BRINDLEWAY_FRAMES</c> (a frame count); bad values are reported and ignored.</summary>
+    /// <summary>A file to which each ready signal is appended as a line; null for none.</summary>
+    public string? ReadyFilePath { get; init; }
+
+    /// <summary>
+    /// Reads <c>BRINDLEWAY_SCREENSHOT</c> (a PNG path), <c>BRINDLEWAY_FRAMES</c> (a frame count) and
+    /// <c>BRINDLEWAY_READY_FILE</c> (a path); bad values are reported and ignored.
+    /// </summary>
     public static HostOptions FromEnvironment(Func<string, string?> readVariable, TextWriter errors)
     {
         string? screenshot = readVariable(ScreenshotVariable);
@@ -44,15 +51,18 @@ public sealed record HostOptions
             }
         }
 
+        string? ready = readVariable(ReadyFileVariable);
+        string? readyPath = string.IsNullOrWhiteSpace(ready) ? null : Path.GetFullPath(ready);
         if (string.IsNullOrWhiteSpace(screenshot))
         {
-            return new HostOptions { QuitAfterFrames = quitAfter };
+            return new HostOptions { QuitAfterFrames = quitAfter, ReadyFilePath = readyPath };
         }
 
         return new HostOptions
         {
             ScreenshotPath = Path.GetFullPath(screenshot),
             QuitAfterFrames = quitAfter ?? DefaultCaptureFrame,
+            ReadyFilePath = readyPath,
         };
     }
 }

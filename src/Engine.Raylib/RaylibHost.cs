@@ -32,6 +32,10 @@ public sealed partial class RaylibHost
     private readonly InputPoller _input = new();
     private EngineContext _context = EngineContext.Current;
 
+    // The scene loaded last and the frame it loaded in: it is on screen once a later frame has been drawn.
+    private string? _loadedScene;
+    private int _loadedInFrame;
+
     public RaylibHost(HostOptions options) => Options = options;
 
     public HostOptions Options { get; }
@@ -59,10 +63,12 @@ public sealed partial class RaylibHost
         var loop = _context.Service<GameLoop>();
         var renderer = new FrameRenderer(_context);
         var sound = _audioOpen ? new SoundPlayer(_context.Service<AudioSystem>()) : null;
+        var readyFile = Options.ReadyFilePath is { } readyPath ? ReadyFile.Open(_context.Service<ReadySignals>(), readyPath) : null;
+        var scenes = _context.Service<SceneDirector>();
         loop.Drawing += renderer.DrawFrame;
+        scenes.SceneLoaded += NoteLoaded;
         try
         {
-            var scenes = _context.Service<SceneDirector>();
             foreach (var definition in buildList)
             {
                 scenes.AddToBuildList(definition);
@@ -75,6 +81,8 @@ public sealed partial class RaylibHost
         finally
         {
             loop.Drawing -= renderer.DrawFrame;
+            scenes.SceneLoaded -= NoteLoaded;
+            readyFile?.Dispose();
             sound?.Dispose();
             renderer.Dispose();
             CloseDevices();
@@ -149,6 +157,7 @@ public sealed partial class RaylibHost
             PollWindow(screen, application);
             _input.Poll(input, screen.Height);
             loop.RunFrame(Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds));
+            SignalSceneShown();
             sound?.Update();
             FrameCount++;
             if (FrameCount == Options.QuitAfterFrames)
@@ -160,6 +169,21 @@ public sealed partial class RaylibHost
             {
                 CaptureFrame(Options.ScreenshotPath);
             }
+        }
+    }
+
+    private void NoteLoaded(Scene scene, LoadSceneMode mode)
+    {
+        _loadedScene = scene.Name;
+        _loadedInFrame = FrameCount;
+    }
+
+    private void SignalSceneShown()
+    {
+        if (_loadedScene is { } name && FrameCount > _loadedInFrame)
+        {
+            _loadedScene = null;
+            _context.Service<ReadySignals>().Signal("scene " + name);
         }
     }
 

@@ -23,6 +23,17 @@ public class HostOptionsTests
         Assert.Equal(badFrames, errors.ToString().Contains(HostOptions.FramesVariable, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(null, null)]
+    [InlineData("  ", null)]
+    [InlineData("ready.txt", "ready.txt")]
+    public void Reads_the_ready_file_as_a_full_path(string? value, string? expected)
+    {
+        var options = HostOptions.FromEnvironment(name => name == HostOptions.ReadyFileVariable ? value : null, TextWriter.Null);
+
+        Assert.Equal(expected is null ? null : Path.GetFullPath(expected), options.ReadyFilePath);
+    }
+
     [Fact]
     public void Defaults_open_a_720p_window_at_60_frames_per_second()
     {

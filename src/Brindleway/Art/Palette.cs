@@ -7,6 +7,9 @@ public static class Palette
 {
     public static readonly Color SkyTop = Color.FromHex("#BFE3D6");
     public static readonly Color SkyBottom = Color.FromHex("#F4EBD0");
+
+    /// <summary>The meadow behind a level's board: the middle of the sky.</summary>
+    public static readonly Color Meadow = Color.Lerp(SkyBottom, SkyTop, 0.5f);
     public static readonly Color Ground = Color.FromHex("#DCEBD9");
     public static readonly Color TileLight = Color.FromHex("#F6F1E2");
     public static readonly Color TileDark = Color.FromHex("#E9E1CB");

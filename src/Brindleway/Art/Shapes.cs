@@ -5,7 +5,7 @@ using Engine.Rendering;
 
 namespace Brindleway.Art;
 
-/// <summary>Meshes and textures made in code: boxes, many boxes in one mesh, a vertical gradient.</summary>
+/// <summary>Meshes made in code: boxes, many boxes in one mesh, and their renderers.</summary>
 public static class Shapes
 {
     public const string UnlitShader = "Unlit/Texture";
@@ -45,21 +45,6 @@ public static class Shapes
         var mesh = new Mesh { Name = name, Vertices = vertices, Normals = normals, Uv = uv, Triangles = triangles };
         mesh.RecalculateBounds();
         return mesh;
-    }
-
-    /// <summary>A texture two pixels wide fading from <paramref name="bottom"/> to <paramref name="top"/>.</summary>
-    public static Texture2D VerticalGradient(string name, Color bottom, Color top, int height = 64)
-    {
-        var texture = new Texture2D(2, height) { Name = name, WrapMode = TextureWrapMode.Clamp };
-        for (int y = 0; y < height; y++)
-        {
-            var colour = Color.Lerp(bottom, top, y / (float)(height - 1));
-            texture.SetPixel(0, y, colour);
-            texture.SetPixel(1, y, colour);
-        }
-
-        texture.Apply();
-        return texture;
     }
 
     /// <summary>Adds a mesh to <paramref name="owner"/> in one colour; unlit when it should glow rather than take the light.</summary>

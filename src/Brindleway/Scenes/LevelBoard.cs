@@ -14,7 +14,7 @@ using Keelwork.Structure.GameActions.Levels;
 
 namespace Brindleway.Scenes;
 
-/// <summary>Builds a layout's board: ground, checkered tiles, border, walls, stones, goals, hazards and coins, each with the collider play needs.</summary>
+/// <summary>Builds a layout's board: checkered tiles, border, walls, stones, goals, hazards and coins, each with the collider play needs.</summary>
 /// <remarks>
 /// A grid point is one world unit; pieces run along y = 0. Walls, stones and origins are solid boxes that stop the
 /// placement rays; goals and hazards are triggers, which rays pass through, running the win or, after the loss sound, the lose level action when a piece enters.
@@ -35,7 +35,6 @@ public static class LevelBoard
     {
         KnownTypes.Register<GameActionUseLossSound>();
         var board = new GameObject("Board");
-        Ground(board.Transform, layout);
         Tiles(board.Transform, layout);
         Walls(board.Transform, layout);
         foreach (var point in layout.Obstacles)
@@ -68,14 +67,6 @@ public static class LevelBoard
     public static Bounds BoundsOf(LevelLayout layout) => Bounds.FromMinMax(
         new Vector3(layout.MinX - BorderReach, -0.3f, layout.MinZ - BorderReach),
         new Vector3(layout.MaxX + BorderReach, 0.6f, layout.MaxZ + BorderReach));
-
-    private static void Ground(Transform board, LevelLayout layout)
-    {
-        var ground = new GameObject("Ground", board);
-        ground.Transform.Position = CentreOf(layout);
-        var renderer = Shapes.Show(ground, Shapes.Box("Ground", new Vector3(-60f, -0.6f, -60f), new Vector3(60f, -0.3f, 60f)), Color.White, unlit: true);
-        renderer.SharedMaterial!.MainTexture = Shapes.VerticalGradient("Meadow", Palette.SkyBottom, Palette.SkyTop);
-    }
 
     private static void Tiles(Transform board, LevelLayout layout)
     {

@@ -31,7 +31,7 @@ public static class LevelHud
         for (int star = 0; star < 3; star++)
         {
             var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
-            UiBuilder.Label("Star", target.Transform, new string('★', star + 1), 18 + (star * 2), Palette.StarWon, TextAnchor.UpperCenter);
+            StarRow(target.Transform, count: star + 1, size: 14f + star);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
             display.text = UiBuilder.Label("Text", target.Transform, "0", 24, Palette.Ink, TextAnchor.LowerCenter);
@@ -39,6 +39,16 @@ public static class LevelHud
 
         var progress = ProgressBarIn(top.Transform);
         return (PieceBar(canvas, layout), progress, RectTransform.Of(top.GameObject));
+    }
+
+    /// <summary>A row of <paramref name="count"/> small stars along the top of a star target.</summary>
+    private static void StarRow(Transform target, int count, float size)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            float x = (i - ((count - 1) / 2f)) * size;
+            UiBuilder.Star("Star", target, UiBuilder.Top, new Vector2(x, -2f), new Vector2(size, size), Palette.StarWon);
+        }
     }
 
     private static ProgressBar ProgressBarIn(Transform top)

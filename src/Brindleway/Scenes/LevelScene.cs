@@ -195,7 +195,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
         camera.Orthographic = true;
         camera.FarClipPlane = 200f;
-        camera.BackgroundColor = Palette.SkyTop;
+        camera.BackgroundColor = Palette.Meadow;
         var rotation = Rotation.Euler(CameraPitch, 0f, 0f);
         camera.Transform.Rotation = rotation;
         camera.Transform.Position = LevelBoard.CentreOf(layout) - (Rotation.Rotate(rotation, Vector3.UnitZ) * CameraDistance);

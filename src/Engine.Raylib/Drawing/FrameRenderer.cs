@@ -29,7 +29,6 @@ internal sealed class FrameRenderer : IDisposable
         _context = context;
         _textures.Load();
         _world = new WorldRenderer(_textures);
-        _world.Load();
         _fonts = new FontLibrary(new SystemFontLocator());
         if (!_shapeShader.Load())
         {
@@ -89,7 +88,7 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
     }
 
-    private static void WriteCapture(string pngPath)
+    private static bool WriteCapture(string pngPath)
     {
         string? folder = Path.GetDirectoryName(pngPath);
         if (!string.IsNullOrEmpty(folder))
@@ -100,10 +99,13 @@ internal sealed class FrameRenderer : IDisposable
         var image = Rl.LoadImageFromScreen();
         try
         {
-            if (!Rl.ExportImage(image, pngPath))
+            if (Rl.ExportImage(image, pngPath))
             {
-                Log.Error($"Could not write the screenshot \"{pngPath}\".");
+                return true;
             }
+
+            Log.Error($"Could not write the screenshot \"{pngPath}\".");
+            return false;
         }
         finally
         {
@@ -124,7 +126,10 @@ internal sealed class FrameRenderer : IDisposable
 
         while (requests.TryTake(out string path))
         {
-            WriteCapture(path);
+            if (WriteCapture(path))
+            {
+                _context.Service<ReadySignals>().Signal("screenshot " + path);
+            }
         }
     }
 }

@@ -26,28 +26,23 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
 
     private readonly MeshCache _meshes;
     private readonly TextureCache _textures;
-    private readonly MeshShader _shader;
+    private readonly MeshShaders _shaders;
     private readonly Dictionary<BatchKey, Batch> _batches = [];
     private readonly List<Batch> _drawOrder = [];
     private readonly Stack<Batch> _spare = [];
     private uint _instanceBuffer;
     private int _bufferCapacity;
 
-    public MeshBatchRenderer(MeshCache meshes, TextureCache textures, MeshShader shader)
+    public MeshBatchRenderer(MeshCache meshes, TextureCache textures, MeshShaders shaders)
     {
         _meshes = meshes;
         _textures = textures;
-        _shader = shader;
+        _shaders = shaders;
     }
 
     /// <summary>Draws the meshes of <paramref name="renderers"/> that the camera's layers include and whose bounds touch its <paramref name="frustum"/>.</summary>
-    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, Matrix4x4 viewProjection, ReadOnlySpan<Plane> frustum)
+    public void Draw(Camera camera, IReadOnlyList<Renderer> renderers, Matrix4x4 viewProjection, ReadOnlySpan<Plane> frustum, in MeshLight light)
     {
-        if (!_shader.IsLoaded)
-        {
-            return;
-        }
-
         Collect(camera, renderers, frustum);
         if (_drawOrder.Count == 0)
         {
@@ -55,13 +50,38 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
         }
 
         Upload();
-        _shader.Begin(viewProjection);
+        MeshShader? bound = null;
+        bool blending = true;
         foreach (var batch in _drawOrder)
         {
-            DrawBatch(batch);
+            if (batch.Translucent != blending)
+            {
+                // Blending reads back every pixel a mesh covers; an opaque one only overwrites it.
+                blending = batch.Translucent;
+                if (blending)
+                {
+                    Rlgl.EnableColorBlend();
+                }
+                else
+                {
+                    Rlgl.DisableColorBlend();
+                }
+            }
+
+            if (bound?.Shading != batch.Key.Shading)
+            {
+                bound = _shaders.Get(batch.Key.Shading);
+                bound?.Begin(viewProjection, light);
+            }
+
+            if (bound is not null)
+            {
+                DrawBatch(bound, batch);
+            }
         }
 
         MeshShader.End();
+        Rlgl.EnableColorBlend();
         Recycle();
     }
 
@@ -96,19 +116,21 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
             }
 
             Matrix4x4 world = renderer.LocalToWorldMatrix;
-            if (!Camera.TestPlanesAABB(planes, WorldBounds(mesh.Bounds, world)) || !_meshes.TryGet(mesh, out var uploaded))
+            if (!Camera.TestPlanesAABB(planes, WorldBounds(mesh.Bounds, world)) || !_meshes.TryGet(mesh, out var uploaded, out bool opaque))
             {
                 continue;
             }
 
             var material = renderer.SharedMaterial;
-            var key = new BatchKey(
-                uploaded.VaoId,
-                _textures.Get(material?.MainTexture).Id,
-                material is null ? s_noTextureTransform : TextureTransform(material),
-                material is null || !material.ShaderName.StartsWith("Unlit", StringComparison.Ordinal));
+            var texture = material?.MainTexture;
+            var shading = material is null || !material.ShaderName.StartsWith("Unlit", StringComparison.Ordinal) ? MeshShading.Lit : MeshShading.Plain;
+            var key = texture is null
+                ? new BatchKey(uploaded.VaoId, 0, s_noTextureTransform, shading)
+                : new BatchKey(uploaded.VaoId, _textures.Get(texture).Id, TextureTransform(material!), shading | MeshShading.Textured);
             var color = material is null ? EngineColor.White : renderer.GetEffectiveColor(EngineMaterial.ColorProperty);
-            BatchFor(key, uploaded.VertexCount).Add(new MeshInstance(world, new Vector4(color.R, color.G, color.B, color.A)));
+
+            // Textures may hold translucent pixels: only untextured meshes in opaque colours skip blending.
+            BatchFor(key, uploaded.VertexCount).Add(new MeshInstance(world, new Vector4(color.R, color.G, color.B, color.A)), opaque && texture is null && color.A >= 1f);
         }
     }
 
@@ -161,9 +183,13 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
         }
     }
 
-    private void DrawBatch(Batch batch)
+    private void DrawBatch(MeshShader shader, Batch batch)
     {
-        _shader.SetBatch(batch.Key.TextureId, batch.Key.TextureTransform, batch.Key.Lit);
+        if (batch.Key.Shading.HasFlag(MeshShading.Textured))
+        {
+            shader.SetTexture(batch.Key.TextureId, batch.Key.TextureTransform);
+        }
+
         Rlgl.EnableVertexArray(batch.Key.VertexArray);
         Rlgl.EnableVertexBuffer(_instanceBuffer);
         int stride = sizeof(MeshInstance), start = batch.Start * stride;
@@ -189,7 +215,7 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
     {
         foreach (var batch in _drawOrder)
         {
-            batch.Count = 0;
+            batch.Clear();
             _spare.Push(batch);
         }
 
@@ -201,7 +227,7 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct MeshInstance(Matrix4x4 World, Vector4 Color);
 
-    private readonly record struct BatchKey(uint VertexArray, uint TextureId, Vector4 TextureTransform, bool Lit);
+    private readonly record struct BatchKey(uint VertexArray, uint TextureId, Vector4 TextureTransform, MeshShading Shading);
 
     private sealed class Batch
     {
@@ -211,12 +237,16 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
 
         public int VertexCount { get; set; }
 
-        public int Count { get; set; }
+        public int Count { get; private set; }
 
         public int Start { get; set; }
 
-        public void Add(MeshInstance instance)
+        /// <summary>Whether any instance so far lets what is behind it show through.</summary>
+        public bool Translucent { get; private set; }
+
+        public void Add(MeshInstance instance, bool opaque)
         {
+            Translucent |= !opaque;
             if (Count == Instances.Length)
             {
                 var larger = new MeshInstance[Count * 2];
@@ -225,6 +255,12 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
             }
 
             Instances[Count++] = instance;
+        }
+
+        public void Clear()
+        {
+            Count = 0;
+            Translucent = false;
         }
     }
 }

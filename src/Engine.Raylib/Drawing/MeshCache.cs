@@ -19,22 +19,22 @@ internal sealed unsafe class MeshCache : IDisposable
 
     public int Count => _entries.Count;
 
-    /// <summary>The uploaded mesh, or false for an empty one.</summary>
-    public bool TryGet(EngineMesh mesh, out Mesh uploaded)
+    /// <summary>The uploaded mesh, or false for an empty one; <paramref name="opaque"/> when none of its vertex colours lets anything through.</summary>
+    public bool TryGet(EngineMesh mesh, out Mesh uploaded, out bool opaque)
     {
-        if (_entries.TryGetValue(mesh, out var entry) && entry.Version == mesh.Version)
+        if (!_entries.TryGetValue(mesh, out var entry) || entry.Version != mesh.Version)
         {
-            uploaded = entry.Mesh;
-            return entry.Mesh.VertexCount > 0;
+            if (entry.Mesh.VertexCount > 0)
+            {
+                Rl.UnloadMesh(entry.Mesh);
+            }
+
+            entry = new Entry(Upload(mesh), mesh.Version, IsOpaque(mesh.ColorData));
+            _entries[mesh] = entry;
         }
 
-        if (entry.Mesh.VertexCount > 0)
-        {
-            Rl.UnloadMesh(entry.Mesh);
-        }
-
-        uploaded = Upload(mesh);
-        _entries[mesh] = new Entry(uploaded, mesh.Version);
+        uploaded = entry.Mesh;
+        opaque = entry.Opaque;
         return uploaded.VertexCount > 0;
     }
 
@@ -141,5 +141,18 @@ internal sealed unsafe class MeshCache : IDisposable
         }
     }
 
-    private readonly record struct Entry(Mesh Mesh, int Version);
+    private static bool IsOpaque(ReadOnlySpan<Mathematics.Color> colors)
+    {
+        foreach (var color in colors)
+        {
+            if (color.A < 1f)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private readonly record struct Entry(Mesh Mesh, int Version, bool Opaque);
 }

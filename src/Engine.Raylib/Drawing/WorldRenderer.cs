@@ -29,25 +29,18 @@ internal sealed unsafe class WorldRenderer : IDisposable
 
     private readonly MeshCache _meshes = new();
     private readonly TextureCache _textures;
-    private readonly MeshShader _meshShader = new();
+    private readonly MeshShaders _meshShaders = new();
     private readonly MeshBatchRenderer _meshBatches;
     private readonly List<SpriteRenderer> _sprites = [];
+    private MeshLight _light;
 
     public WorldRenderer(TextureCache textures)
     {
         _textures = textures;
-        _meshBatches = new MeshBatchRenderer(_meshes, textures, _meshShader);
+        _meshBatches = new MeshBatchRenderer(_meshes, textures, _meshShaders);
     }
 
     public int MeshCount => _meshes.Count;
-
-    public void Load()
-    {
-        if (!_meshShader.Load())
-        {
-            Log.Error("The mesh shader did not compile; meshes are not drawn.");
-        }
-    }
 
     public void Draw(int screenHeight)
     {
@@ -59,7 +52,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
             return;
         }
 
-        SetLight(registry.MainLight);
+        _light = LightOf(registry.MainLight);
         for (int i = 0; i < cameras.Count; i++)
         {
             DrawCamera(cameras[i], registry, screenHeight);
@@ -77,19 +70,15 @@ internal sealed unsafe class WorldRenderer : IDisposable
     {
         _meshBatches.Dispose();
         _meshes.Dispose();
-        _meshShader.Dispose();
+        _meshShaders.Dispose();
     }
 
-    private void SetLight(Light? light)
+    private static MeshLight LightOf(Light? light)
     {
-        if (light is null)
-        {
-            _meshShader.SetLight(Light.DefaultDirection, EngineColor.White, Diffuse, new Vector3(Ambient));
-        }
-        else
-        {
-            _meshShader.SetLight(light.Direction, light.Color, light.Intensity * Diffuse, new Vector3(Ambient));
-        }
+        Vector3 direction = light?.Direction ?? Light.DefaultDirection;
+        EngineColor color = light?.Color ?? EngineColor.White;
+        float intensity = (light?.Intensity ?? 1f) * Diffuse;
+        return new MeshLight(Vector3.Normalize(direction), new Vector3(color.R, color.G, color.B) * intensity, new Vector3(Ambient));
     }
 
     private void DrawCamera(Camera camera, RenderRegistry registry, int screenHeight)
@@ -106,7 +95,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         Begin(camera, x, y, width, height);
         Span<Plane> planes = stackalloc Plane[Camera.FrustumPlaneCount];
         camera.CalculateFrustumPlanes(planes);
-        _meshBatches.Draw(camera, registry.Renderers, camera.ViewMatrix * camera.ProjectionMatrix * DepthToGl, planes);
+        _meshBatches.Draw(camera, registry.Renderers, camera.ViewMatrix * camera.ProjectionMatrix * DepthToGl, planes, _light);
         DrawSprites(camera, registry.Renderers, planes);
         DrawParticles(camera, registry.ParticleSystems);
         End();

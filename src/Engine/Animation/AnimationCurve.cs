@@ -4,8 +4,10 @@ namespace Engine.Animation;
 
 /// <summary>A value over time through keyframes, cubic Hermite between neighbours and held flat beyond the ends.</summary>
 [Serializable]
-public sealed class AnimationCurve
+public sealed class AnimationCurve : IAfterLoad
 {
+    private const float StepWidth = 1e-4f;
+
     [SerializeField]
     private List<Keyframe> _keys = [];
 
@@ -18,7 +20,7 @@ public sealed class AnimationCurve
     {
         ArgumentNullException.ThrowIfNull(keys);
         _keys.AddRange(keys);
-        _keys.Sort(static (a, b) => a.Time.CompareTo(b.Time));
+        SortKeys();
     }
 
     public IReadOnlyList<Keyframe> Keys => _keys;
@@ -29,6 +31,12 @@ public sealed class AnimationCurve
         float slope = timeEnd == timeStart ? 0f : (valueEnd - valueStart) / (timeEnd - timeStart);
         return new AnimationCurve(new Keyframe(timeStart, valueStart, slope, slope), new Keyframe(timeEnd, valueEnd, slope, slope));
     }
+
+    /// <summary>Holds <paramref name="before"/> until <paramref name="time"/> and <paramref name="after"/> from just after it: for flags.</summary>
+    public static AnimationCurve Step(float time, float before, float after) =>
+        new(new Keyframe(time, before), new Keyframe(time + StepWidth, after));
+
+    void IAfterLoad.OnAfterLoad() => SortKeys();
 
     /// <summary>The value at <paramref name="time"/>; 0 for a curve without keys.</summary>
     public float Evaluate(float time)
@@ -54,6 +62,8 @@ public sealed class AnimationCurve
 
         return _keys[^1].Value;
     }
+
+    private void SortKeys() => _keys.Sort(static (a, b) => a.Time.CompareTo(b.Time));
 
     private static float Hermite(Keyframe left, Keyframe right, float time)
     {

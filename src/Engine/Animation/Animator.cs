@@ -1,32 +1,48 @@
+using Engine.Animation.Bindings;
 using Engine.Core;
 using Engine.Serialization;
+using Engine.Time;
 
 namespace Engine.Animation;
 
-/// <summary>
-/// Runs an <see cref="AnimatorController"/> on its object; the model keeps which controller is in force, its
-/// parameters, its playback speed and the state it is in.
-/// </summary>
+/// <summary>Runs an <see cref="AnimatorController"/> on its object: plays its states, follows its transitions, blends and fires events.</summary>
 /// <remarks>
-/// The model does not step a state machine: <see cref="Play"/> enters a state, and whatever drives the
-/// controller (a backend, a test) moves <see cref="CurrentStateNormalizedTime"/> and <see cref="IsInTransition"/>.
+/// Advances by itself once per frame while enabled, after Update and before the routines and LateUpdate, by
+/// <see cref="Speed"/> in scaled or unscaled time. The controller's properties and events are bound to the object's
+/// hierarchy on first play and whenever the controller changes. Deactivating the object returns it to the default
+/// state when it is next active; disabling only the animator pauses it where it is.
 /// </remarks>
-public sealed class Animator : Behaviour
+public sealed partial class Animator : Behaviour, IAnimated, IClipPlayer
 {
-    private readonly Dictionary<string, bool> _bools = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, int> _integers = new(StringComparer.Ordinal);
-
     [SerializeField]
     private AnimatorController? _runtimeAnimatorController;
 
     [SerializeField]
     private float _speed = 1f;
 
+    [SerializeField]
+    private AnimatorUpdateMode _updateMode;
+
+    private readonly AnimatorParameters _parameters = new();
+    private ControllerGraph? _graph;
+    private ClipBinding?[] _clips = [];
+    private PoseBindings? _pose;
+    private bool _bound;
+
     public AnimatorController? RuntimeAnimatorController
     {
         get => _runtimeAnimatorController;
-        set => _runtimeAnimatorController = value;
+        set
+        {
+            if (_runtimeAnimatorController == value)
+            {
+                return;
+            }
+
+            _runtimeAnimatorController = value;
+            _bound = false;
+            Reset();
+        }
     }
 
     public float Speed
@@ -35,40 +51,89 @@ public sealed class Animator : Behaviour
         set => _speed = value;
     }
 
-    /// <summary>The name of the state playing; empty before any state was entered.</summary>
-    public string CurrentStateName { get; private set; } = string.Empty;
+    public AnimatorUpdateMode UpdateMode
+    {
+        get => _updateMode;
+        set => _updateMode = value;
+    }
 
-    /// <summary>How far the current state has played: 0 at its start, 1 at its end, above 1 when it loops on.</summary>
-    public float CurrentStateNormalizedTime { get; set; }
+    int IClipPlayer.Version => _version;
 
-    /// <summary>Whether the controller is blending from one state into another.</summary>
-    public bool IsInTransition { get; set; }
-
-    /// <summary>Enters the state of that name from its start.</summary>
+    /// <summary>Enters the state of that name from its start; a name the controller lacks is reported and changes nothing.</summary>
     public void Play(string stateName)
     {
         ArgumentNullException.ThrowIfNull(stateName);
-        CurrentStateName = stateName;
-        CurrentStateNormalizedTime = 0f;
-        IsInTransition = false;
+        if (!Bind())
+        {
+            return;
+        }
+
+        int state = _graph!.IndexOf(stateName);
+        if (state < 0)
+        {
+            _graph.Controller.ReportOnce($"Play asks for the state '{stateName}', which it does not have; the animator plays on as before.");
+            return;
+        }
+
+        Enter(state);
     }
 
-    public bool IsInState(string stateName) => string.Equals(CurrentStateName, stateName, StringComparison.Ordinal);
+    void IAnimated.Advance(TimeState time)
+    {
+        if (Bind())
+        {
+            Step((_updateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime) * _speed);
+        }
+    }
 
-    public void SetBool(string name, bool value) => _bools[name] = value;
+    protected internal override void OnEnable() => AnimationSystem.Current.Add(this);
 
-    /// <summary>The bool parameter of that name; false when never set.</summary>
-    public bool GetBool(string name) => _bools.TryGetValue(name, out bool value) && value;
+    protected internal override void OnDisable()
+    {
+        AnimationSystem.Current.Remove(this);
+        if (!GameObject.ActiveInHierarchy)
+        {
+            Reset();
+        }
+    }
 
-    public void SetInteger(string name, int value) => _integers[name] = value;
+    /// <summary>Resolves the controller against the hierarchy once; false while there is nothing to play.</summary>
+    private bool Bind()
+    {
+        if (_bound)
+        {
+            return _graph is not null;
+        }
 
-    /// <summary>The integer parameter of that name; 0 when never set.</summary>
-    public int GetInteger(string name) => _integers.GetValueOrDefault(name);
+        _bound = true;
+        _graph = _runtimeAnimatorController?.Graph;
+        if (_graph is null)
+        {
+            _pose = null;
+            _clips = [];
+            return false;
+        }
 
-    public void SetTrigger(string name) => _triggers.Add(name);
+        _parameters.Arrange(_graph);
+        _pose = new PoseBindings(GameObject);
+        _clips = new ClipBinding?[_graph.States.Length];
+        var byClip = new Dictionary<AnimationClip, ClipBinding>();
+        for (int i = 0; i < _clips.Length; i++)
+        {
+            if (_graph.States[i].Clip is not { } clip)
+            {
+                continue;
+            }
 
-    public void ResetTrigger(string name) => _triggers.Remove(name);
+            if (!byClip.TryGetValue(clip, out var binding))
+            {
+                binding = new ClipBinding(clip, _pose, _graph.Controller.ReportOnce);
+                byClip.Add(clip, binding);
+            }
 
-    /// <summary>Whether the trigger of that name is set and not yet consumed or reset.</summary>
-    public bool IsTriggerSet(string name) => _triggers.Contains(name);
+            _clips[i] = binding;
+        }
+
+        return true;
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Diagnostics;
 using Engine.Platform;
 using Engine.Routines;
@@ -8,12 +9,13 @@ namespace Engine.Core;
 
 /// <summary>Runs the life cycle of one context: wakes, starts, per-frame phases, routines and deferred destruction.</summary>
 /// <remarks>
-/// A frame: starts pending, fixed steps (with physics after each), Update, routines, LateUpdate, drawing,
+/// A frame: starts pending, fixed steps (with physics after each), Update, animation, routines, LateUpdate, drawing,
 /// end-of-frame routines, then deferred destroys and scene loads. Every hook is isolated: a throw is logged.
 /// </remarks>
 public sealed partial class GameLoop
 {
     private readonly TimeState _time;
+    private readonly AnimationSystem _animation;
     private readonly OrderedBehaviourList _updaters = new();
     private readonly OrderedBehaviourList _lateUpdaters = new();
     private readonly OrderedBehaviourList _fixedUpdaters = new();
@@ -24,6 +26,7 @@ public sealed partial class GameLoop
     public GameLoop()
     {
         _time = EngineContext.Current.Service<TimeState>();
+        _animation = EngineContext.Current.Service<AnimationSystem>();
         Routines = new RoutineScheduler(_time);
         var application = EngineContext.Current.Service<ApplicationState>();
         application.Quitting += BroadcastQuit;
@@ -54,14 +57,25 @@ public sealed partial class GameLoop
             int steps = _time.TakeFixedSteps();
             for (int step = 0; step < steps; step++)
             {
-                _time.MarkFixedStep();
-                RunFixedUpdate();
-                FixedStepped?.Invoke();
+                _time.BeginFixedStep();
+                try
+                {
+                    RunFixedUpdate();
+                    FixedStepped?.Invoke();
+                }
+                finally
+                {
+                    _time.EndFixedStep();
+                }
+
                 RunPendingStarts();
             }
 
             RunPendingStarts();
             RunUpdate();
+
+            // Before the routines, so that one waiting on an animator sees this frame's step of it.
+            _animation.Advance(_time);
             Routines.ResumeFrame();
             RunLateUpdate();
             Drawing?.Invoke();

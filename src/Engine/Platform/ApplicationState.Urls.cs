@@ -16,14 +16,24 @@ public sealed partial class ApplicationState
 
     /// <summary>
     /// Opens <paramref name="url"/> with <see cref="UrlLauncher"/> if it is an absolute http or https address;
-    /// anything else is refused with a warning, and a launcher failure is logged as an error, never thrown.
+    /// anything else is refused with a warning, an address the parser fails on and a launcher failure with an error, never thrown.
     /// </summary>
     /// <returns>Whether the address was handed over without error.</returns>
     public bool OpenUrl(string? url)
     {
-        if (!IsOpenableUrl(url, out Uri? address))
+        Uri? address;
+        try
         {
-            Log.Warning($"Refused to open \"{url}\": only absolute http and https addresses are opened.");
+            if (!IsOpenableUrl(url, out address))
+            {
+                Log.Warning($"Refused to open \"{url}\": only absolute http and https addresses are opened.");
+                return false;
+            }
+        }
+        catch (Exception exception)
+        {
+            // The parser throws for some addresses with bidirectional control characters instead of answering false.
+            Log.Error($"Refused to open \"{url}\": the address could not be parsed ({exception.Message}).");
             return false;
         }
 

@@ -4,8 +4,8 @@ namespace Engine.Preferences;
 
 /// <summary>The file behind a store: read once at open, replaced whole at each save.</summary>
 /// <remarks>
-/// A save writes a temporary file beside the target, flushes it to disk and renames it over the target, so the
-/// target always holds a whole old or a whole new version. A file that cannot be read is moved aside, never
+/// A save writes a temporary file beside the target, flushes it to disk, renames it over the target and flushes the
+/// folder, so the target always holds a whole old or a whole new version, and after a save the new one. A file that cannot be read is moved aside, never
 /// overwritten: if it cannot be moved at open, saves try again and write nothing until the move succeeds.
 /// </remarks>
 internal sealed class PreferenceFile
@@ -77,6 +77,12 @@ internal sealed class PreferenceFile
             }
 
             File.Move(_temporaryPath, _path, overwrite: true);
+            if (!FolderFlush.TryFlush(_directory, out string problem))
+            {
+                // The new file is in place and whole; only its survival of a power cut is not assured.
+                Log.Warning($"Preferences were saved to '{_path}', but {problem}; a power cut now could bring back the older file.");
+            }
+
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

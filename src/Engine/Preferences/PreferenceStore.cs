@@ -41,6 +41,18 @@ public sealed class PreferenceStore
     /// <summary>Where this user's preferences are kept: <see cref="FileName"/> in <see cref="UserDataFolder"/>.</summary>
     public static string DefaultFilePath() => Path.Combine(UserDataFolder.Resolve(), FileName);
 
+    /// <summary>
+    /// Whether <paramref name="fileName"/> names the store's file or one of its own beside it (the temporary file of a
+    /// save, an unreadable file kept aside), as a file system that ignores case or trailing dots would see it.
+    /// </summary>
+    public static bool IsOwnFileName(string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(fileName);
+        string name = fileName.TrimEnd('.', ' ');
+        return name.Equals(FileName, StringComparison.OrdinalIgnoreCase)
+            || name.StartsWith(FileName + ".", StringComparison.OrdinalIgnoreCase);
+    }
+
     public int GetInt(string key, int defaultValue = 0) =>
         TryGet(key, PreferenceKind.Int, out var value) ? value.Int : defaultValue;
 

@@ -23,6 +23,9 @@ public static class GameTime
 
     public static float FixedTime => (float)State.FixedTime;
 
+    /// <summary>Whether a fixed step, with its physics and contacts, is running now.</summary>
+    public static bool InFixedStep => State.InFixedStep;
+
     public static int FrameCount => State.FrameCount;
 
     public static float TimeScale

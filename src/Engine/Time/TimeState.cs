@@ -22,6 +22,9 @@ public sealed class TimeState
     /// <summary>Scaled time of the current or last fixed step.</summary>
     public double FixedTime { get; private set; }
 
+    /// <summary>Whether a fixed step, with its physics and contacts, is running now.</summary>
+    public bool InFixedStep { get; private set; }
+
     public int FrameCount { get; private set; }
 
     public float TimeScale
@@ -65,5 +68,11 @@ public sealed class TimeState
         return steps;
     }
 
-    internal void MarkFixedStep() => FixedTime += FixedDeltaTime;
+    internal void BeginFixedStep()
+    {
+        FixedTime += FixedDeltaTime;
+        InFixedStep = true;
+    }
+
+    internal void EndFixedStep() => InFixedStep = false;
 }

@@ -9,7 +9,11 @@ namespace Engine.Raylib.Tests.Hosting;
 /// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
 /// end-of-level dialog; the preference file must then record level 1 won and level 2 unlocked.
 /// </summary>
-/// <remarks>Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.</remarks>
+/// <remarks>
+/// Each step waits for the game's ready signal (a scene shown, a dialog open, a screenshot written) rather than for a
+/// guessed time. Everything the run writes, the game's data and caches and the X server's files, stays in its folder.
+/// Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.
+/// </remarks>
 public sealed class GameWindowPlayTests : IDisposable
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
@@ -18,8 +22,13 @@ public sealed class GameWindowPlayTests : IDisposable
     private static readonly string[] s_levelOneLine = ["Up", "Right", "Up", "Right", "Up", "Right"];
 
     private readonly string _folder = BuildOutput.NewRunFolder("game");
+    private readonly string _signalFile;
+    private int _signalsTaken;
+    private WindowProcess? _run;
     private Dictionary<string, string> _display = [];
     private string _window = string.Empty;
+
+    public GameWindowPlayTests() => _signalFile = Path.Combine(_folder, "ready.txt");
 
     [SkippableFact]
     public void The_first_level_is_played_in_the_window_and_its_win_is_saved()
@@ -27,64 +36,139 @@ public sealed class GameWindowPlayTests : IDisposable
         WindowProcess.SkipUnlessAvailable();
         string displayFile = Path.Combine(_folder, "display.txt");
         string dataHome = Path.Combine(_folder, "data");
+        string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
         string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
-        using var run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string> { ["XDG_DATA_HOME"] = dataHome });
-        Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + run.Output);
+        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
+        {
+            [HostOptions.ReadyFileVariable] = _signalFile,
+            ["XDG_DATA_HOME"] = dataHome,
+            ["XDG_CACHE_HOME"] = Path.Combine(_folder, "cache"),
+            ["XDG_CONFIG_HOME"] = Path.Combine(_folder, "config"),
+            ["TMPDIR"] = temporary,
+            // The runtime's diagnostics socket would be the one file outside the folder.
+            ["DOTNET_EnableDiagnostics"] = "0",
+        });
+        Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run.Output);
         string[] display = File.ReadAllLines(displayFile);
         _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };
         string? windows = WindowProcess.RunTool("xdotool", ["search", "--sync", "--name", "Brindleway"], _display);
         _window = windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? string.Empty;
-        Assert.True(_window.Length > 0, "No window.\n" + run.Output);
+        Assert.True(_window.Length > 0, "No window.\n" + _run.Output);
         string shots = Path.Combine(dataHome, "Brindleway");
+        var pictures = new List<string>();
 
-        Pause(2.5);
-        Screenshot(shots, 1);
+        AwaitSignal("scene Menu");
+        pictures.Add(Screenshot());
         Click(640, 400);
-        Pause(1.5);
-        Screenshot(shots, 2);
+        AwaitSignal("scene LevelSelect");
+        pictures.Add(Screenshot());
         Click(355, 300);
-        Pause(1.5);
+        AwaitSignal("scene Level1");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
         }
 
-        Pause(0.8);
-        Screenshot(shots, 3);
+        pictures.Add(Screenshot());
         Stroke(s_levelOneLine[^1]);
-        Pause(2.5);
-        Screenshot(shots, 4);
+        AwaitSignal("panel ");
+        pictures.Add(Screenshot());
         Click(736, 568);
-        Pause(1.5);
+        AwaitSignal("scene LevelSelect");
 
         string preferences = Path.Combine(shots, "preferences.json");
-        Assert.True(File.Exists(preferences), "No preference file.\n" + run.Output);
-        string saved = File.ReadAllText(preferences);
+        Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run.Output);
+        string saved = ReadShared(preferences);
         Assert.True(StoredInt(saved, "P0.L1.SW") >= 1, "Level 1 has no stars saved: " + saved);
-        Assert.Equal(1, StoredInt(saved, "P0.L2.IsU"));
-        for (int shot = 1; shot <= 4; shot++)
+        AssertSmoothCorner(Support.Screenshot.Load(pictures[1]));
+        foreach (string file in pictures)
         {
-            var picture = Support.Screenshot.Load(Path.Combine(shots, $"screenshot-{shot}.png"));
+            Assert.Equal(shots, Path.GetDirectoryName(file));
+            var picture = Support.Screenshot.Load(file);
             Assert.Equal((1280, 720), (picture.Width, picture.Height));
-            Assert.True(picture.DistinctColours(enough: 50) >= 50, $"Screenshot {shot} looks blank.");
-            File.Copy(Path.Combine(shots, $"screenshot-{shot}.png"), Path.Combine(Path.GetTempPath(), $"brindleway-window-{shot}.png"), overwrite: true);
+            Assert.True(picture.DistinctColours(enough: 50) >= 50, $"{Path.GetFileName(file)} looks blank.");
         }
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        _run?.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    /// <summary>The first level tile's top-left corner ramps from the map's ground to the tile's face in several shades, not a staircase.</summary>
+    private static void AssertSmoothCorner(Support.Screenshot map)
+    {
+        const int Left = 280, Top = 217, Radius = 14;
+        int ground = map.At(Left - 4, Top + Radius).R, face = map.At(Left + 40, Top + 40).R;
+        var shades = new HashSet<byte>();
+        for (int y = Top; y < Top + Radius; y++)
+        {
+            for (int x = Left; x < Left + Radius; x++)
+            {
+                byte red = map.At(x, y).R;
+                if (red > Math.Min(ground, face) + 3 && red < Math.Max(ground, face) - 3)
+                {
+                    shades.Add(red);
+                }
+            }
+        }
+
+        Assert.True(shades.Count >= 2, $"only {shades.Count} shades between ground {ground} and face {face} at the tile's corner");
+    }
 
     private static bool WaitFor(Func<bool> condition)
     {
         var deadline = DateTime.UtcNow + s_timeout;
-        while (!condition() && DateTime.UtcNow < deadline)
+        while (!condition())
         {
-            Thread.Sleep(100);
+            if (DateTime.UtcNow >= deadline)
+            {
+                return false;
+            }
+
+            Thread.Sleep(50);
         }
 
-        return condition();
+        return true;
     }
 
-    private static void Pause(double seconds) => Thread.Sleep(TimeSpan.FromSeconds(seconds));
+    /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>
+    private string AwaitSignal(string prefix)
+    {
+        string? found = null;
+        bool seen = WaitFor(() =>
+        {
+            // Only whole lines: the game may be halfway through writing the last one.
+            string[] lines = ReadShared(_signalFile).Split('\n')[..^1];
+            for (int i = _signalsTaken; i < lines.Length; i++)
+            {
+                if (lines[i].StartsWith(prefix, StringComparison.Ordinal))
+                {
+                    found = lines[i];
+                    _signalsTaken = i + 1;
+                    return true;
+                }
+            }
+
+            return false;
+        });
+        Assert.True(seen, $"The game never signalled \"{prefix}\". Its signals:\n{ReadShared(_signalFile)}\n{_run?.Output}");
+        return found!;
+    }
+
+    /// <summary>The file's text, read while the game may still have it open; empty while it does not exist.</summary>
+    private static string ReadShared(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return string.Empty;
+        }
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
 
     /// <summary>The integer stored under <paramref name="key"/>, wherever the file keeps it, or -1.</summary>
     private static int StoredInt(string json, string key)
@@ -122,7 +206,7 @@ public sealed class GameWindowPlayTests : IDisposable
     private void Click(int x, int y) =>
         Xdotool("mousemove", "--window", _window, Text(x), Text(y), "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
 
-    /// <summary>A 240-pixel stroke from the middle of the window, moved in steps so it reads as a drag.</summary>
+    /// <summary>A 240-pixel stroke from the middle of the window, moved in steps so it reads as a drag; returns once the game has taken it.</summary>
     private void Stroke(string direction)
     {
         var (dx, dy) = direction switch
@@ -138,16 +222,16 @@ public sealed class GameWindowPlayTests : IDisposable
             arguments.AddRange(["sleep", "0.05", "mousemove", "--window", _window, Text(640 + (dx * 60 * step)), Text(360 + (dy * 60 * step))]);
         }
 
-        arguments.AddRange(["sleep", "0.1", "mouseup", "1", "sleep", "0.3"]);
+        arguments.AddRange(["sleep", "0.1", "mouseup", "1"]);
         Xdotool([.. arguments]);
+        AwaitSignal("swipe " + direction);
     }
 
-    private void Screenshot(string folder, int number)
+    /// <summary>Presses F12 and waits until the game has written the screenshot; gives back its path.</summary>
+    private string Screenshot()
     {
-        Xdotool("windowfocus", "--sync", _window, "sleep", "0.1", "key", "F12");
-        string file = Path.Combine(folder, $"screenshot-{number}.png");
-        Assert.True(WaitFor(() => File.Exists(file) && new FileInfo(file).Length > 0), $"Screenshot {number} was not written.");
-        Pause(0.3);
+        Xdotool("windowfocus", "--sync", _window, "key", "F12");
+        return AwaitSignal("screenshot ")["screenshot ".Length..];
     }
 
     private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);

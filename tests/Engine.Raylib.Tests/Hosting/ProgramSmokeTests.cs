@@ -26,10 +26,19 @@ public class ProgramSmokeTests
             var picture = Screenshot.Load(screenshot);
             Assert.Equal((1280, 720), (picture.Width, picture.Height));
             Assert.True(picture.DistinctColours(enough: 16) >= 16, "The first frame looks blank.");
+
+            // The menu's sky: green at the top fading to sand at the bottom, drawn behind everything else.
+            AssertNear((194, 227, 214), picture.At(4, 4), "top");
+            AssertNear((241, 235, 208), picture.At(4, picture.Height - 5), "bottom");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    private static void AssertNear((byte R, byte G, byte B) expected, (byte R, byte G, byte B) actual, string where) =>
+        Assert.True(
+            Math.Abs(expected.R - actual.R) <= 4 && Math.Abs(expected.G - actual.G) <= 4 && Math.Abs(expected.B - actual.B) <= 4,
+            $"The sky's {where} is {actual}, not about {expected}.");
 }

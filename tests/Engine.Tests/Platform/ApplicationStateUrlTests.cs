@@ -58,6 +58,15 @@ public class ApplicationStateUrlTests
     }
 
     [Fact]
+    public void An_address_the_parser_throws_on_is_refused_with_an_error()
+    {
+        Assert.False(_application.OpenUrl("//\u202e"));
+
+        Assert.Empty(_launcher.Opened);
+        Assert.Equal(LogType.Error, Assert.Single(_log).Type);
+    }
+
+    [Fact]
     public void A_failing_handler_is_logged_as_an_error_not_thrown()
     {
         _launcher.Failure = new InvalidOperationException("no handler");

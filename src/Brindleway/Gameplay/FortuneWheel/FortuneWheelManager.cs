@@ -5,6 +5,7 @@ using Engine.Mathematics;
 using Engine.Routines;
 using Engine.Time;
 using Engine.UI;
+using Keelwork.Core.Helpers;
 using Keelwork.Structure.Levels;
 using Keelwork.UI.Dialogs;
 
@@ -123,7 +124,7 @@ public sealed class FortuneWheelManager : Behaviour
 
     private void ApplyMultiplier(int multiplier)
     {
-        CurrentScoreAmount = multiplier * baseScore;
+        CurrentScoreAmount = SaturatingInt.Multiply(multiplier, baseScore);
         if (CoinsDeltaText.IsAlive())
         {
             CoinsDeltaText.Value = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
@@ -131,7 +132,7 @@ public sealed class FortuneWheelManager : Behaviour
         }
 
         SetText(tempScoreText, CurrentScoreAmount.ToString(CultureInfo.InvariantCulture));
-        LevelManager.Instance?.Level?.AddScore(CurrentScoreAmount - baseScore);
+        LevelManager.Instance?.Level?.AddScore(SaturatingInt.Subtract(CurrentScoreAmount, baseScore));
         StartRoutine(CountUpRoutine());
     }
 

@@ -6,12 +6,16 @@ using EngineInput = Engine.Input.Input;
 
 namespace Brindleway.Gameplay.Screens;
 
-/// <summary>F12 saves the next drawn frame as "screenshot-N.png" in the game's data folder, numbered from 1 in each run.</summary>
+/// <summary>F12 saves the next drawn frame as "screenshot-N.png" in the game's data folder, N one past the highest already there.</summary>
 public sealed class ScreenshotKey : Behaviour
 {
     public const Key CaptureKey = Key.F12;
 
-    private int _taken;
+    private const string Prefix = "screenshot-";
+    private const string Extension = ".png";
+
+    // The file of a request appears only once a frame is drawn, so the folder alone cannot tell the next number.
+    private long _next = 1;
 
     protected override void Update()
     {
@@ -20,8 +24,30 @@ public sealed class ScreenshotKey : Behaviour
             return;
         }
 
-        _taken++;
-        string file = $"screenshot-{_taken.ToString(CultureInfo.InvariantCulture)}.png";
-        EngineContext.Current.Service<ScreenCaptureRequests>().Request(Path.Combine(Application.PersistentDataPath, file));
+        string folder = Application.PersistentDataPath;
+        long number = Math.Max(_next, HighestNumberIn(folder) + 1);
+        _next = number + 1;
+        string file = Prefix + number.ToString(CultureInfo.InvariantCulture) + Extension;
+        EngineContext.Current.Service<ScreenCaptureRequests>().Request(Path.Combine(folder, file));
+    }
+
+    private static long HighestNumberIn(string folder)
+    {
+        if (!Directory.Exists(folder))
+        {
+            return 0;
+        }
+
+        long highest = 0;
+        foreach (string path in Directory.EnumerateFiles(folder, Prefix + "*" + Extension))
+        {
+            string name = Path.GetFileName(path);
+            if (long.TryParse(name.AsSpan(Prefix.Length, name.Length - Prefix.Length - Extension.Length), NumberStyles.None, CultureInfo.InvariantCulture, out long number))
+            {
+                highest = Math.Max(highest, number);
+            }
+        }
+
+        return highest;
     }
 }

@@ -117,6 +117,9 @@ public sealed class SwipeManager : Behaviour
             state.Direction = SwipeDirectionVectors.Classify(stroke, settings?.useEightDirections ?? false);
             state.Ended = true;
             state.Handlers?.Invoke(state.Direction, state.Velocity);
+
+            // After the handlers, so whatever drives the window knows the swipe has had its effect.
+            EngineContext.Current.Service<ReadySignals>().Signal("swipe " + state.Direction);
             return;
         }
 

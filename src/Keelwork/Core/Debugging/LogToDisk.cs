@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using Engine.Diagnostics;
 using Engine.Platform;
+using Engine.Preferences;
 using Keelwork.Core.Game;
 using Keelwork.Core.Singletons;
 
@@ -75,6 +76,10 @@ public sealed class LogToDisk : SingletonPersistant<LogToDisk>, IDisposable
         && name.IndexOfAny(Path.GetInvalidFileNameChars()) < 0
         && name.IndexOfAny(['/', '\\', ':']) < 0;
 
+    // The preferences with their temporary and kept-aside copies, and the screenshots, which are all PNG files.
+    private static bool IsGameFile(string name) =>
+        PreferenceStore.IsOwnFileName(name) || name.TrimEnd('.', ' ').EndsWith(".png", StringComparison.OrdinalIgnoreCase);
+
     private static string OneLine(string text) =>
         text.ReplaceLineEndings(" | ");
 
@@ -84,6 +89,13 @@ public sealed class LogToDisk : SingletonPersistant<LogToDisk>, IDisposable
         if (!IsPlainFileName(LogFileName))
         {
             Log.Error($"LogToDisk: \"{LogFileName}\" is not a plain file name, so no log file is written.");
+            return;
+        }
+
+        // Opening the log truncates it: it must never be a file the game keeps there, such as the saved progress.
+        if (IsGameFile(LogFileName))
+        {
+            Log.Error($"LogToDisk: \"{LogFileName}\" names a file the game keeps in its data folder, so no log file is written.");
             return;
         }
 

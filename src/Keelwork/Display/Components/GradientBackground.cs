@@ -80,6 +80,9 @@ public sealed class GradientBackground : Behaviour
         gradientCamera.Depth = ownCamera.Depth - 1f;
         gradientCamera.CullingMask = layerBit;
 
+        // The plane covers the gradient camera's whole view, so a colour clear under it would only be painted over.
+        gradientCamera.ClearFlags = CameraClearFlags.DepthOnly;
+
         DisplayGradient();
     }
 }

@@ -15,6 +15,9 @@ internal sealed class ContactGate
     private Behaviour[] _colliders = [];
     private bool _hasWarnedOfNoLevelManager;
 
+    // Contacts arrive in physics steps, several of which may share one frame: each step is its own instant.
+    private static float Now => GameTime.InFixedStep ? GameTime.FixedTime : GameTime.Time;
+
     /// <summary>Game time of the last enter run; far enough back that the first entry always runs.</summary>
     public float LastEnterTime { get; private set; } = -1000f;
 
@@ -41,7 +44,7 @@ internal sealed class ContactGate
 
     public bool TryEnter(float interval)
     {
-        float now = GameTime.Time;
+        float now = Now;
         if (!(now > LastEnterTime + interval) || IsUsedUp)
         {
             return false;
@@ -54,7 +57,7 @@ internal sealed class ContactGate
 
     public bool TryStay(float runInterval)
     {
-        float now = GameTime.Time;
+        float now = Now;
         if (!(now > LastStayTime + runInterval) || IsUsedUp)
         {
             return false;

@@ -31,9 +31,9 @@ public partial class GameItem : ICounterChangeHandler
     /// <summary>The high score as it was last loaded or saved-to-be.</summary>
     public int OldHighScore => _scoreCounter?.IntAmountBestSaved ?? 0;
 
-    public void AddCoins(int amount) => _coinsCounter?.SetIntAmount(_coinsCounter.IntAmount + amount);
+    public void AddCoins(int amount) => _coinsCounter?.IncreaseInt(amount);
 
-    public void AddScore(int amount) => _scoreCounter?.SetIntAmount(_scoreCounter.IntAmount + amount);
+    public void AddScore(int amount) => _scoreCounter?.IncreaseInt(amount);
 
     /// <summary>The index of the first counter of that name, -1 when there is none.</summary>
     public int GetCounterIndex(string name)

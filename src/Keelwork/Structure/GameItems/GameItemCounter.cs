@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Keelwork.Core.Helpers;
 using Keelwork.Core.Persistence;
 
 namespace Keelwork.Structure.GameItems;
@@ -205,9 +206,9 @@ public class GameItemCounter
         ChangeHandler?.FloatAmountBestChanged(this, old);
     }
 
-    public void IncreaseInt(int amount) => SetIntAmount(IntAmount + amount);
+    public void IncreaseInt(int amount) => SetIntAmount(SaturatingInt.Add(IntAmount, amount));
 
-    public void DecreaseInt(int amount) => SetIntAmount(IntAmount - amount);
+    public void DecreaseInt(int amount) => SetIntAmount(SaturatingInt.Subtract(IntAmount, amount));
 
     public void IncreaseFloat(float amount) => SetFloatAmount(FloatAmount + amount);
 

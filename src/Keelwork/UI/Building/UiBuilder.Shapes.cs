@@ -8,15 +8,6 @@ namespace Keelwork.UI.Building;
 
 public static partial class UiBuilder
 {
-    // Insets of the stacked rectangles that round a corner: points on a quarter circle at 0, 30, 60 and 90 degrees.
-    private static readonly (float X, float Y)[] s_cornerSteps =
-    [
-        (0f, 1f),
-        (1f - 0.866f, 0.5f),
-        (0.5f, 1f - 0.866f),
-        (1f, 0f),
-    ];
-
     /// <summary>A flat rectangle that lets clicks through.</summary>
     public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color colour)
     {
@@ -45,16 +36,21 @@ public static partial class UiBuilder
         return panel;
     }
 
-    /// <summary>A shape filling its parent less <paramref name="inset"/>, its corners rounded by stacked rectangles so it draws with plain fills alone.</summary>
-    public static void RoundedShape(string name, Transform parent, Color color, float radius, float inset)
+    /// <summary>A plain-colour shape filling its parent less <paramref name="inset"/>, its corners rounded with smooth edges.</summary>
+    public static Image RoundedShape(string name, Transform parent, Color color, float radius, float inset)
     {
-        var shape = Inset(name, parent, inset);
-        for (int i = 0; i < s_cornerSteps.Length; i++)
-        {
-            var (x, y) = s_cornerSteps[i];
-            var piece = Fill($"Piece{i + 1}", shape.Transform, x * radius, x * radius, y * radius, y * radius).AddComponent<Image>();
-            piece.Color = color;
-        }
+        var image = Inset(name, parent, inset).AddComponent<Image>();
+        image.Color = color;
+        image.CornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>A five-pointed star in <paramref name="color"/>, point up, drawn with smooth edges.</summary>
+    public static Image Star(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var image = Panel(name, parent, anchor, position, size, color);
+        image.Shape = ImageShape.Star;
+        return image;
     }
 
     /// <summary>The dimmed full-screen backdrop of a dialog; it takes every click, so nothing behind the dialog reacts.</summary>

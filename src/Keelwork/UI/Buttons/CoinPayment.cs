@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Keelwork.Core.Helpers;
 using Keelwork.Core.Persistence;
 using Keelwork.Structure.GameItems;
 
@@ -27,7 +28,7 @@ internal static class CoinPayment
         }
 
         item.IsUnlocked = true;
-        player.Coins -= item.ValueToUnlock;
+        player.Coins = SaturatingInt.Subtract(player.Coins, item.ValueToUnlock);
         item.Save();
         player.Save();
         Preferences.Save();

@@ -1,12 +1,14 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Routines;
 using Engine.Time;
 using Engine.UI;
 using Keelwork.Core.Helpers;
 using Keelwork.Core.Persistence;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.GameItems;
 
 namespace Keelwork.UI.Buttons;
@@ -33,6 +35,7 @@ public abstract partial class GameItemButton<T>
     private Image? _spriteImage;
     private Text? _priceText;
     private Routine? _unlockShow;
+    private Animator? _animator;
 
     /// <summary>Refreshes the display from the item: name, picture, lock, high score, price and, when selecting, the highlight.</summary>
     public virtual void SetupDisplay()
@@ -74,8 +77,12 @@ public abstract partial class GameItemButton<T>
         }
     }
 
-    /// <summary>Shows the item as unlocked: marks its unlock as shown, saves that, and lets the lock shrink away.</summary>
-    /// <remarks>The item's unlocked state is set and saved at payment; nothing here can be lost by leaving the screen.</remarks>
+    /// <summary>Shows the item as unlocked: marks its unlock as shown, saves that, and plays the unlock.</summary>
+    /// <remarks>
+    /// A button with an animator gets its "Unlock" trigger, and its animation refreshes the display when it is
+    /// done; without one the lock shrinks away here. The item's unlocked state is set and saved at payment, so
+    /// nothing here can be lost by leaving the screen.
+    /// </remarks>
     public virtual void Unlock()
     {
         var item = GameItem;
@@ -87,6 +94,11 @@ public abstract partial class GameItemButton<T>
         item.IsUnlockedAnimationShown = true;
         item.Save();
         Preferences.Save();
+        if (_animator.IsAlive())
+        {
+            _animator.SetTrigger(UnlockAnimation.UnlockTrigger);
+            return;
+        }
 
         // The show starts before the refresh, which would otherwise hide the lock at once.
         bool shrinks = _lock.IsAlive() && _lock.ActiveInHierarchy && (_unlockShow is null || _unlockShow.IsDone);

@@ -146,6 +146,7 @@ public abstract partial class GameItemButton<T> : GameItemContextBaseRunnable<T>
     protected override void Awake()
     {
         base.Awake();
+        _animator = GetComponent<Animator>();
         if (LegacyDisplayMode)
         {
             FindDisplayObjects();
@@ -160,6 +161,7 @@ public abstract partial class GameItemButton<T> : GameItemContextBaseRunnable<T>
     protected override void Start()
     {
         base.Start();
+        _animator = GetComponent<Animator>();
         if (GameItem is { IsUnlocked: true, IsUnlockedAnimationShown: false })
         {
             Unlock();

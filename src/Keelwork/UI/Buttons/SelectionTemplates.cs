@@ -1,10 +1,12 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.Resources;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Layout;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.GameItemContexts;
 using Keelwork.UI.Building;
@@ -16,7 +18,8 @@ namespace Keelwork.UI.Buttons;
 /// <remarks>
 /// <see cref="Register"/> adds them as resources under "Selection/", each built in the context that first loads it.
 /// The tile carries every child its button drives: "Name", "Sprite", "Lock", "HighScore", "ValueToUnlock", "Highlight"
-/// and the star children; the page a "Title", a "Stars" count and a "Levels" grid, inactive until the world selector shows it.
+/// and the star children, and an animator that plays its unlock; the page a "Title", a "Stars" count and a "Levels"
+/// grid, inactive until the world selector shows it.
 /// </remarks>
 public static class SelectionTemplates
 {
@@ -64,6 +67,7 @@ public static class SelectionTemplates
             UiBuilder.RoundedShape("Fill", face.Transform, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
             var button = root.AddComponent<Button>();
             button.TargetGraphic = face.GetComponentInChildren<Image>(includeInactive: true);
+            root.AddComponent<Animator>().RuntimeAnimatorController = UnlockAnimation.Create($"Face/{LevelButton.LockName}");
             var levelButton = root.AddComponent<LevelButton>();
             levelButton.CoinColorCanUnlock = SelectionStyle.PriceCanUnlock;
             levelButton.CoinColorCantUnlock = SelectionStyle.PriceCantUnlock;
@@ -118,13 +122,14 @@ public static class SelectionTemplates
         for (int star = 1; star <= 4; star++)
         {
             var slot = UiBuilder.Box($"Star{star}", row.Transform, UiBuilder.Centre, new Vector2((star - ((starSlots + 1) / 2f)) * 34f, 0f), new Vector2(32f, 32f));
-            UiBuilder.Label(LevelButton.StarWonName(star), slot.Transform, SelectionStyle.StarGlyph, SelectionStyle.StarSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(32f, 32f));
-            UiBuilder.Label(LevelButton.StarNotWonName(star), slot.Transform, SelectionStyle.StarGlyph, SelectionStyle.StarSize, SelectionStyle.StarNotWon, TextAnchor.MiddleCenter, new Vector2(32f, 32f));
+            var size = new Vector2(SelectionStyle.StarSize, SelectionStyle.StarSize);
+            UiBuilder.Star(LevelButton.StarWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarWon);
+            UiBuilder.Star(LevelButton.StarNotWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarNotWon);
             slot.SetActive(star <= starSlots);
         }
     }
 
-    // An opaque greyed face, since stacked translucent pieces would darken where they overlap, and a small padlock where the high score would be, above the price.
+    // A greyed face and a small padlock where the high score would be, above the price.
     private static void Lock(GameObject face)
     {
         var veil = UiBuilder.Fill(LevelButton.LockName, face.Transform);

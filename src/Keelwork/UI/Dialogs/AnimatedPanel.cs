@@ -1,10 +1,16 @@
+using System.Collections;
 using Engine.Core;
+using Engine.Platform;
+using Engine.Routines;
 using Keelwork.Display.Transitions;
 
 namespace Keelwork.UI.Dialogs;
 
 /// <summary>A panel that opens with its own in transitions, like the results panel of the end-of-level dialog.</summary>
-/// <remarks>Opening activates the panel's object first, so transition components on it or below it can run.</remarks>
+/// <remarks>
+/// Opening activates the panel's object first, so transition components on it or below it can run. Once they have run
+/// the panel is signalled ready as "panel NAME".
+/// </remarks>
 public sealed class AnimatedPanel : Behaviour
 {
     public bool IsOpen { get; private set; }
@@ -17,5 +23,12 @@ public sealed class AnimatedPanel : Behaviour
         GameObject.SetActive(true);
         IsOpen = true;
         OpenTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionIn(GameObject) ?? 0f;
+        StartRoutine(SignalOpened(OpenTime));
+    }
+
+    private IEnumerator SignalOpened(float seconds)
+    {
+        yield return new WaitForSecondsRealtime(seconds);
+        EngineContext.Current.Service<ReadySignals>().Signal("panel " + GameObject.Name);
     }
 }

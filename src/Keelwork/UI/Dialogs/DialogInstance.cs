@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Animation;
 using Engine.Core;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.Routines;
 using Engine.Serialization;
@@ -120,6 +121,7 @@ public partial class DialogInstance : Behaviour
         if (sprite.IsAlive())
         {
             UiTextHelper.SetChildSprite(GameObject, ImagePlaceholder, sprite, includeInactive: true);
+            SceneObjectHelper.SetActiveSafe(FindPart(ImagePlaceholder), true);
         }
         else
         {
@@ -135,10 +137,8 @@ public partial class DialogInstance : Behaviour
         _pendingStep = AfterUnscaled(showTime, ShowFinished);
     }
 
-    /// <summary>Called when the show transition has run; nothing more is needed.</summary>
-    public void ShowFinished()
-    {
-    }
+    /// <summary>Called when the show transition has run: the dialog now takes input, which is signalled as "dialog NAME".</summary>
+    public void ShowFinished() => EngineContext.Current.Service<ReadySignals>().Signal("dialog " + GameObject.Name);
 
     protected override void Awake()
     {
@@ -183,7 +183,9 @@ public partial class DialogInstance : Behaviour
             return;
         }
 
+        // A dialog kept in its scene may have had this placeholder hidden by an earlier show.
         UiTextHelper.SetChildText(GameObject, placeholder, text, includeInactive: true);
+        SceneObjectHelper.SetActiveSafe(FindPart(placeholder), true);
     }
 
     private GameObject? FindPart(string name) => GameObject.FindInHierarchy(name, includeInactive: true);

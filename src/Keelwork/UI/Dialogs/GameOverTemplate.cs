@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Core;
 using Engine.UI;
+using Keelwork.Display.Animation;
 using Keelwork.UI.Building;
 
 namespace Keelwork.UI.Dialogs;
@@ -9,8 +10,7 @@ namespace Keelwork.UI.Dialogs;
 /// <summary>The game's end-of-level dialog: a results panel with stars, score, time, coins, the coins still needed, and retry and continue.</summary>
 internal static class GameOverTemplate
 {
-    private const string StarGlyph = "\u2605";
-    private const int StarGlyphSize = 76;
+    private static readonly Vector2 s_starSize = new(68f, 68f);
 
     private static readonly Vector2 s_panelSize = new(640f, 520f);
 
@@ -44,7 +44,6 @@ internal static class GameOverTemplate
         UiBuilder.Box("Heading", parent.Transform, UiBuilder.Centre, new Vector2(x, y), new Vector2(560f, 48f));
 
     /// <summary>Three stars, gold when won and grey when not, over a glow that marks a newly won star.</summary>
-    /// <remarks>The glow is opaque: its rounded corners are stacked pieces, which a see-through colour would show.</remarks>
     private static void Stars(GameObject stats)
     {
         var stars = UiBuilder.Box(GameOver.StarsSection, stats.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(300f, 90f), UiBuilder.Centre);
@@ -54,11 +53,14 @@ internal static class GameOverTemplate
         for (int star = 1; star <= 3; star++)
         {
             var holder = UiBuilder.Box($"Star{star}", stars.Transform, UiBuilder.Centre, new Vector2((star - 2) * 100f, star == 2 ? 8f : 0f), new Vector2(72f, 72f));
-            holder.AddComponent<LegacyAnimation>();
+            var pop = holder.AddComponent<LegacyAnimation>();
+            pop.PlayAutomatically = false;
+            pop.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+            pop.Clip = StarAnimation.Won(GameOver.WonPart);
             var won = UiBuilder.Fill(GameOver.WonPart, holder.Transform);
-            UiBuilder.Label("Star", won.Transform, StarGlyph, StarGlyphSize, DialogStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(72f, 72f));
+            UiBuilder.Star("Star", won.Transform, UiBuilder.Centre, Vector2.Zero, s_starSize, DialogStyle.StarWon);
             var notWon = UiBuilder.Fill(GameOver.NotWonPart, holder.Transform);
-            UiBuilder.Label("Star", notWon.Transform, StarGlyph, StarGlyphSize, DialogStyle.StarNotWon, TextAnchor.MiddleCenter, new Vector2(72f, 72f));
+            UiBuilder.Star("Star", notWon.Transform, UiBuilder.Centre, Vector2.Zero, s_starSize, DialogStyle.StarNotWon);
             won.SetActive(false);
         }
     }

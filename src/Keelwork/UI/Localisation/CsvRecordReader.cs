@@ -11,11 +11,22 @@ internal sealed class CsvRecordReader(TextReader reader)
 {
     private readonly StringBuilder _field = new();
 
+    // The line of the next character; "\r\n" is one line break.
+    private int _line = 1;
+
+    /// <summary>The line, counted from 1, on which the record last read starts.</summary>
+    public int Line { get; private set; }
+
+    /// <summary>Whether text right after a closing quote started a further field in the record last read, which shifts the texts after it.</summary>
+    public bool HasTextAfterQuote { get; private set; }
+
     /// <summary>Fills <paramref name="fields"/> with the next record that has a field; false at the end of the text.</summary>
     public bool ReadRecord(List<string> fields)
     {
         fields.Clear();
         _field.Clear();
+        HasTextAfterQuote = false;
+        bool started = false;
 
         // A quoted field is complete at its closing quote, so the comma after it must not add it again.
         bool afterQuotedField = false;
@@ -31,14 +42,24 @@ internal sealed class CsvRecordReader(TextReader reader)
             char character = (char)next;
             if (character is '\n' or '\r')
             {
+                CountLineBreak(character);
                 AddPendingField(fields);
                 afterQuotedField = false;
                 if (fields.Count > 0)
                 {
                     return true;
                 }
+
+                continue;
             }
-            else if (character == ',')
+
+            if (!started)
+            {
+                started = true;
+                Line = _line;
+            }
+
+            if (character == ',')
             {
                 if (!afterQuotedField)
                 {
@@ -50,6 +71,7 @@ internal sealed class CsvRecordReader(TextReader reader)
             }
             else if (_field.Length == 0 && character is '"' or '\'')
             {
+                HasTextAfterQuote |= afterQuotedField;
                 if (ReadQuoted(character) || _field.Length > 0)
                 {
                     fields.Add(_field.ToString());
@@ -60,6 +82,7 @@ internal sealed class CsvRecordReader(TextReader reader)
             }
             else
             {
+                HasTextAfterQuote |= afterQuotedField && _field.Length == 0;
                 _field.Append(character);
                 afterQuotedField = false;
             }
@@ -75,6 +98,14 @@ internal sealed class CsvRecordReader(TextReader reader)
         }
     }
 
+    private void CountLineBreak(char character)
+    {
+        if (character == '\n' || reader.Peek() != '\n')
+        {
+            _line++;
+        }
+    }
+
     /// <summary>Reads up to the closing <paramref name="quote"/>, a doubled one standing for itself; false when the text ends first.</summary>
     private bool ReadQuoted(char quote)
     {
@@ -83,6 +114,11 @@ internal sealed class CsvRecordReader(TextReader reader)
         {
             if (next != quote)
             {
+                if (next is '\n' or '\r')
+                {
+                    CountLineBreak((char)next);
+                }
+
                 _field.Append((char)next);
             }
             else if (reader.Peek() == quote)

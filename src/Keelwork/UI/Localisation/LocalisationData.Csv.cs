@@ -11,7 +11,7 @@ public sealed partial class LocalisationData
         try
         {
             using var reader = new StreamReader(path, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-            var table = LoadCsv(reader);
+            var table = LoadCsv(reader, path);
             if (table is not null)
             {
                 table.Name = Path.GetFileNameWithoutExtension(path);
@@ -28,10 +28,15 @@ public sealed partial class LocalisationData
 
     /// <summary>
     /// Builds a table from CSV text: a header of a key label and language names, then one record per key.
-    /// A header of fewer than two fields gives a warning and null.
+    /// A header of fewer than two fields gives a warning and null. The log names <paramref name="source"/> when given.
     /// </summary>
-    /// <exception cref="InvalidDataException">A record has more texts than the header has languages.</exception>
-    public static LocalisationData? LoadCsv(TextReader reader)
+    /// <remarks>
+    /// A language named twice keeps its first column; the later one is ignored, so no text lands under the wrong
+    /// language. A record with more fields than the header has columns cannot say which text is whose: it is left
+    /// out with an error naming its line. Text after a closing quote starts a further field, as the format has it,
+    /// with a warning naming the line, since it moves every later text one column on.
+    /// </remarks>
+    public static LocalisationData? LoadCsv(TextReader reader, string? source = null)
     {
         ArgumentNullException.ThrowIfNull(reader);
         var records = new CsvRecordReader(reader);
@@ -42,28 +47,54 @@ public sealed partial class LocalisationData
             return null;
         }
 
+        string where = source is null ? "Localisation table" : $"Localisation table '{source}'";
         var table = CreateInstance<LocalisationData>();
-        foreach (string languageName in fields.Skip(1))
-        {
-            table.AddLanguage(languageName, string.Empty);
-        }
-
+        int[] slots = ReadHeader(table, fields, where);
         while (records.ReadRecord(fields))
         {
-            var entry = table.AddEntry(fields[0]);
-            int textCount = fields.Count - 1;
-            if (textCount > table._languages.Count)
+            if (records.HasTextAfterQuote)
             {
-                throw new InvalidDataException(
-                    $"The record of key '{fields[0]}' holds {textCount} texts, but the table has {table._languages.Count} languages.");
+                Log.Warning($"{where}, line {records.Line}: text after a closing quote starts a further field, so the texts after it move one column on.");
             }
 
-            for (int i = 0; i < textCount; i++)
+            if (fields.Count > slots.Length)
             {
-                entry.Languages[i] = fields[i + 1];
+                Log.Error($"{where}, line {records.Line}: the record of key '{fields[0]}' has {fields.Count} fields but the header has {slots.Length} columns; the record is left out.");
+                continue;
+            }
+
+            var entry = table.AddEntry(fields[0]);
+            for (int column = 1; column < fields.Count; column++)
+            {
+                if (slots[column] >= 0)
+                {
+                    entry.Languages[slots[column]] = fields[column];
+                }
             }
         }
 
         return table;
+    }
+
+    /// <summary>Adds the header's languages; the result maps each column to its language slot, -1 for the key column and for repeats.</summary>
+    private static int[] ReadHeader(LocalisationData table, List<string> header, string where)
+    {
+        int[] slots = new int[header.Count];
+        slots[0] = -1;
+        for (int column = 1; column < header.Count; column++)
+        {
+            string name = header[column];
+            if (table.ContainsLanguage(name))
+            {
+                Log.Error($"{where}: column {column + 1} names the language '{name}' again; that column is ignored.");
+                slots[column] = -1;
+                continue;
+            }
+
+            table.AddLanguage(name, string.Empty);
+            slots[column] = table._languages.Count - 1;
+        }
+
+        return slots;
     }
 }

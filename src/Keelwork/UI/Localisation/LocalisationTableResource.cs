@@ -20,15 +20,9 @@ internal static class LocalisationTableResource
             return null;
         }
 
-        try
+        using (var reader = new StringReader(csv.Text))
         {
-            using var reader = new StringReader(csv.Text);
-            table = LocalisationData.LoadCsv(reader);
-        }
-        catch (InvalidDataException exception)
-        {
-            Log.Error($"Localisation table '{path}' could not be read and is left out: {exception.Message}");
-            return null;
+            table = LocalisationData.LoadCsv(reader, path);
         }
 
         if (table is null)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Brindleway.Gameplay.Swipes;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Tests.Support;
 
 namespace Brindleway.Tests.Gameplay.Swipes;
@@ -59,6 +60,21 @@ public class SwipeManagerTests
 
         Assert.Equal(isSwipe ? [SwipeDirection.Right] : [], seen);
         Assert.Equal(SwipeDirection.None, SwipeManager.swipeDirection);
+    }
+
+    [Fact]
+    public void Each_swipe_is_signalled_ready_after_its_handlers_have_run()
+    {
+        var (host, _) = MakeLevel();
+        var journal = new List<string>();
+        SwipeManager.OnSwipeDetected += (direction, _) => journal.Add("handled " + direction);
+        host.Context.Service<ReadySignals>().Signalled += journal.Add;
+
+        host.Script.Drag(s_centre, s_centre + new Vector2(0, 300));
+        host.Script.Drag(s_centre, s_centre + new Vector2(300, 0));
+        host.RunScript();
+
+        Assert.Equal(["handled Up", "swipe Up", "handled Right", "swipe Right"], journal);
     }
 
     [Fact]

@@ -155,6 +155,28 @@ public sealed class LogToDiskTests : IDisposable
         Assert.False(File.Exists(Path.Combine(_folder, "..", "escape.txt")));
     }
 
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("Preferences.JSON")]
+    [InlineData("preferences.json.")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("preferences.json.corrupt-1")]
+    [InlineData("screenshot-1.png")]
+    [InlineData("shared.PNG")]
+    public void A_name_of_a_file_the_game_keeps_in_its_folder_is_refused_and_the_file_stays_whole(string name)
+    {
+        Directory.CreateDirectory(_folder);
+        string kept = Path.Combine(_folder, name.TrimEnd('.'));
+        File.WriteAllText(kept, "progress");
+
+        var component = Load(c => c.LogFileName = name);
+        Log.Error("broken");
+
+        Assert.False(component.IsWriting);
+        Assert.Equal("progress", File.ReadAllText(kept));
+        Assert.True(_host.HasLogged(LogType.Error, "names a file the game keeps"));
+    }
+
     [Fact]
     public void The_preferences_pass_phrase_never_reaches_the_file()
     {

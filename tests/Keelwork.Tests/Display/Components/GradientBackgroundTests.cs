@@ -42,6 +42,7 @@ public class GradientBackgroundTests
         Assert.True(camera.IncludesLayer(0));
         Assert.Equal(1 << 7, gradientCamera.CullingMask);
         Assert.Equal(1f, gradientCamera.Depth);
+        Assert.Equal(CameraClearFlags.DepthOnly, gradientCamera.ClearFlags);
         Assert.Equal(7, gradient.GradientPlane!.Layer);
     }
 

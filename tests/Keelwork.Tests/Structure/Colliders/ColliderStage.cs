@@ -71,6 +71,31 @@ internal sealed class ColliderStage
 
     public void Wait(float seconds) => Host.RunFor(seconds);
 
+    /// <summary>Runs one frame of two physics steps, moving the next of <paramref name="visitors"/> in before each step.</summary>
+    public void MoveInStepByStep(params GameObject[] visitors)
+    {
+        Host.Time.FixedDeltaTime = FrameSeconds / visitors.Length;
+        var mover = new GameObject("mover").AddComponent<StepMover>();
+        mover.Stage = this;
+        mover.Visitors = new Queue<GameObject>(visitors);
+        Host.RunFrame();
+        Assert.Empty(mover.Visitors);
+    }
+
+    private sealed class StepMover : Behaviour
+    {
+        public ColliderStage Stage = null!;
+        public Queue<GameObject> Visitors = [];
+
+        protected override void FixedUpdate()
+        {
+            if (Visitors.TryDequeue(out var visitor))
+            {
+                Stage.MoveIn(visitor);
+            }
+        }
+    }
+
     // The goal is the trigger in the trigger kinds; in the solid kinds a kinematic body on the visitor makes the pair touch.
     private void AddShape(GameObject owner, bool isGoal)
     {

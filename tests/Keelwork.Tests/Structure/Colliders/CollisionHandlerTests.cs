@@ -98,6 +98,17 @@ public class CollisionHandlerTests
     }
 
     [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Entries_in_two_physics_steps_of_one_frame_are_two_instants(ContactKind kind)
+    {
+        var stage = Stage(kind, handler => handler.Interval = 0.02f);
+
+        stage.MoveInStepByStep(stage.Visitor, stage.AddVisitor("second"));
+
+        Assert.Equal(["enter False 0.20 visitor", "enter False 0.20 second"], _enter.Executions);
+    }
+
+    [Theory]
     [InlineData(ContactKind.Trigger3D)]
     [InlineData(ContactKind.Solid2D)]
     public void Staying_runs_once_per_run_interval_counted_from_the_entry(ContactKind kind)

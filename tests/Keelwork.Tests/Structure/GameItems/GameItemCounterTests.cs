@@ -60,6 +60,54 @@ public class GameItemCounterTests
         Assert.Equal(expected, counter.IntAmount);
     }
 
+    [Theory]
+    [InlineData("increase", int.MaxValue, 1, int.MaxValue)]
+    [InlineData("increase", int.MaxValue - 2, int.MaxValue, int.MaxValue)]
+    [InlineData("increase", int.MinValue, -1, int.MinValue)]
+    [InlineData("decrease", int.MinValue, 1, int.MinValue)]
+    [InlineData("decrease", int.MinValue + 1, int.MaxValue, int.MinValue)]
+    [InlineData("decrease", 0, int.MinValue, int.MaxValue)]
+    public void Integer_changes_saturate_at_the_ends_of_the_range_instead_of_wrapping(string change, int start, int amount, int expected)
+    {
+        var counter = Counter(Int(int.MinValue, int.MaxValue, start));
+
+        if (change == "increase")
+        {
+            counter.IncreaseInt(amount);
+        }
+        else
+        {
+            counter.DecreaseInt(amount);
+        }
+
+        Assert.Equal(expected, counter.IntAmount);
+    }
+
+    [Theory]
+    [InlineData("coins", int.MaxValue, 1)]
+    [InlineData("coins", int.MaxValue - 5, int.MaxValue)]
+    [InlineData("score", int.MaxValue, 1)]
+    [InlineData("score", 1, int.MaxValue)]
+    public void Coins_and_score_at_their_maximum_stay_there_when_increased(string counter, int start, int amount)
+    {
+        var player = _fixture.Create<Player>(0);
+        var level = _fixture.Create<Level>(1, player);
+        GameItem item = counter == "coins" ? player : level;
+
+        if (counter == "coins")
+        {
+            item.Coins = start;
+            item.AddCoins(amount);
+        }
+        else
+        {
+            item.Score = start;
+            item.AddScore(amount);
+        }
+
+        Assert.Equal(int.MaxValue, counter == "coins" ? item.Coins : item.Score);
+    }
+
     [Fact]
     public void A_default_is_clamped_and_raises_the_best_from_zero()
     {

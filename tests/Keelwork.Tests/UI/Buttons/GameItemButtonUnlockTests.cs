@@ -84,6 +84,7 @@ public class GameItemButtonUnlockTests
         screen.Button(2).OnClick();
         screen.Game.Host.RunFrames(5);
 
+        Assert.Equal("Unlock", screen.Button(2).GetComponent<Engine.Animation.Animator>()!.CurrentStateName);
         Assert.True(LevelSelectScreen.Shows(screen.Button(2), "Lock"));
         Assert.True(lockObject.Transform.LocalScale.X < size.X);
         screen.Game.Host.RunFor(1f);

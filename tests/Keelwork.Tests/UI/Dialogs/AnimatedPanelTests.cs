@@ -1,5 +1,6 @@
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Platform;
 using Engine.Tests.Support;
 using Keelwork.Display.Transitions;
 using Keelwork.UI.Dialogs;
@@ -41,5 +42,23 @@ public class AnimatedPanelTests
 
         Assert.True(panel.IsOpen);
         Assert.Equal(0f, panel.OpenTime);
+    }
+
+    [Fact]
+    public void The_panel_is_signalled_ready_once_its_in_transitions_have_run()
+    {
+        var host = new HeadlessHost();
+        host.Context.SetService<IObjectTransitions>(new RecordingTransitions(0.5f, 0f));
+        var signals = new List<string>();
+        host.Context.Service<ReadySignals>().Signalled += signals.Add;
+        AnimatedPanel? panel = null;
+        host.Load(new SceneFixture("S", () => panel = new GameObject("Results").AddComponent<AnimatedPanel>()));
+
+        panel!.Open();
+        host.RunFor(0.4f);
+        Assert.Empty(signals);
+
+        host.RunFor(0.2f);
+        Assert.Equal(["panel Results"], signals);
     }
 }

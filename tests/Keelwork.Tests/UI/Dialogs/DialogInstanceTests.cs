@@ -174,6 +174,24 @@ public class DialogInstanceTests
     }
 
     [Fact]
+    public void A_scene_dialog_shown_again_with_texts_and_an_image_shows_the_placeholders_an_earlier_show_hid()
+    {
+        DialogInstance? dialog = null;
+        var fixture = new DialogFixture(build: () =>
+            dialog = EngineObject.Instantiate(Keelwork.UI.Dialogs.DialogTemplates.GeneralMessage()).GetComponent<DialogInstance>());
+        fixture.Host.RunFrame();
+        dialog!.Show(buttons: DialogButtonMode.Ok);
+        dialog.DoneOk();
+
+        dialog.Show(text: "Body", text2: "More", sprite: Engine.Rendering.Sprite.Create(new Engine.Rendering.Texture2D(2, 2)), buttons: DialogButtonMode.Ok);
+
+        Assert.All(
+            [DialogInstance.TextPlaceholder, DialogInstance.Text2Placeholder, DialogInstance.ImagePlaceholder],
+            placeholder => Assert.True(DialogFixture.IsActive(dialog, placeholder), placeholder));
+        Assert.Equal(("Body", "More"), (DialogFixture.TextOf(dialog, DialogInstance.TextPlaceholder), DialogFixture.TextOf(dialog, DialogInstance.Text2Placeholder)));
+    }
+
+    [Fact]
     public void DialogCallbackShowButtons_reveals_the_Ok_button_of_its_panel()
     {
         var fixture = new DialogFixture();

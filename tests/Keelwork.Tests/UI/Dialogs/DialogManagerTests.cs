@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Engine.Preferences;
 using Engine.Rendering;
 using Engine.Time;
@@ -153,6 +154,23 @@ public class DialogManagerTests
         Assert.Equal(1, callbacks);
         Assert.Equal(0, DialogManager.Count);
         Assert.Equal(DialogResult.Ok, dialog.DialogResult);
+    }
+
+    [Fact]
+    public void A_dialog_is_signalled_ready_when_its_show_transition_has_run_even_while_paused()
+    {
+        var fixture = new DialogFixture();
+        fixture.Host.Context.SetService<IObjectTransitions>(new RecordingTransitions(0.3f, 0.3f));
+        var signals = new List<string>();
+        fixture.Host.Context.Service<ReadySignals>().Signalled += signals.Add;
+        GameTime.TimeScale = 0f;
+
+        var dialog = fixture.Manager.Show(text: "Paused")!;
+        fixture.Host.RunFor(0.2f);
+        Assert.Empty(signals);
+
+        fixture.Host.RunFor(0.2f);
+        Assert.Equal(["dialog " + dialog.GameObject.Name], signals);
     }
 
     [Fact]

@@ -168,8 +168,8 @@ public sealed class GameOverTests : IDisposable
 
         Assert.Equal(1, gameOver.GetNewStarsWon());
         var stars = gameOver.statsGameobject!;
-        int[] plays = [.. Enumerable.Range(1, 3).Select(star => stars.FindInHierarchy($"Star{star}", true)!.GetComponent<LegacyAnimation>()!.TimesPlayed)];
-        Assert.Equal([0, 0, 1], plays);
+        bool[] playing = [.. Enumerable.Range(1, 3).Select(star => stars.FindInHierarchy($"Star{star}", true)!.GetComponent<LegacyAnimation>()!.IsPlaying)];
+        Assert.Equal([false, false, true], playing);
         Assert.True(stars.FindInHierarchy("Star3", true)!.FindInHierarchy(GameOver.WonPart, true)!.ActiveSelf);
         Assert.False(stars.FindInHierarchy("Star2", true)!.FindInHierarchy(GameOver.WonPart, true)!.ActiveSelf);
         Assert.True(StatActive(gameOver, GameOver.StarWon));

@@ -43,21 +43,52 @@ public sealed class LocalisationDataCsvTests : IDisposable
         Assert.Single(table.Entries);
     }
 
-    [Fact]
-    public void A_repeated_language_in_the_header_adds_no_second_column()
+    [Theory]
+    [InlineData("KEY,English,French,English\nk,a,b,c", 4, "a", "b", null)]
+    [InlineData("KEY,English,French,English,German\nk,a,b,c,d", 4, "a", "b", "d")]
+    [InlineData("KEY,German,English,French,German\nk,d,a,b,e", 5, "a", "b", "d")]
+    public void A_language_named_twice_is_an_error_naming_the_column_and_its_later_column_is_ignored(string csv, int column, string english, string french, string? german)
     {
-        var table = Import("KEY,English,French,English\nk,a,b");
+        var table = Import(csv);
 
-        Assert.Equal(["English", "French"], table.GetLanguageNames());
-        Assert.Equal("b", table.GetText("k", "French"));
+        Assert.Equal(german is null ? 2 : 3, table.Languages.Count);
+        Assert.Equal((english, french, german), (table.GetText("k", "English"), table.GetText("k", "French"), table.GetText("k", "German")));
+        var error = Assert.Single(_host.Logs);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains($"column {column}", error.Text, StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_record_longer_than_the_header_fails_the_import()
+    [Theory]
+    [InlineData("KEY,English,French\na,A,Á\nk,x,y,z\nb,B,Ƀ", 3)]
+    [InlineData("KEY,English,French\r\na,A,Á\r\nk,x,y,,\r\nb,B,Ƀ\r\n", 3)]
+    [InlineData("KEY,English,French\n\na,\"A\r\nA\",Á\nk,x,y,z\nb,B,Ƀ", 5)]
+    public void A_record_with_more_fields_than_the_header_is_left_out_with_an_error_naming_its_line(string csv, int line)
     {
-        var failure = Assert.Throws<InvalidDataException>(() => Import("KEY,English\nk,a,b"));
+        var table = Import(csv);
 
-        Assert.Contains("'k'", failure.Message, StringComparison.Ordinal);
+        Assert.Equal(["a", "b"], table.Entries.Select(entry => entry.Key));
+        Assert.Equal(("Á", "B"), (table.GetText("a", "French"), table.GetText("b", "English")));
+        var error = Assert.Single(_host.Logs);
+        Assert.Equal(LogType.Error, error.Type);
+        Assert.Contains($"line {line}:", error.Text, StringComparison.Ordinal);
+        Assert.Contains("'k'", error.Text, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("KEY,English,French,German\nk,\"Hi\" there,Salut", true)]
+    [InlineData("KEY,English,French,German\nk,\"Hi\"'there',Salut", true)]
+    [InlineData("KEY,English,French\nk,\"Hi\" there,Salut", false)]
+    public void Text_after_a_closing_quote_starts_a_further_field_with_a_warning_naming_the_line(string csv, bool fits)
+    {
+        var table = Import(csv);
+
+        var warning = Assert.Single(_host.Logs, entry => entry.Type == LogType.Warning);
+        Assert.Contains("line 2:", warning.Text, StringComparison.Ordinal);
+        Assert.Equal(fits, table.ContainsKey("k"));
+        if (fits)
+        {
+            Assert.Equal(("Hi", "there", "Salut"), (table.GetText("k", "English"), table.GetText("k", "French")!.Trim(), table.GetText("k", "German")));
+        }
     }
 
     [Theory]
@@ -99,14 +130,14 @@ public sealed class LocalisationDataCsvTests : IDisposable
     }
 
     [Theory]
-    [InlineData("KEY,English\nk,a,b")]
-    [InlineData(null)]
-    public void A_failing_file_import_logs_a_warning_with_the_reason_and_gives_no_table(string? csv)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_failing_file_import_logs_a_warning_with_the_reason_and_gives_no_table(bool isFolder)
     {
         string path = Path.Combine(_folder, "Failing.csv");
-        if (csv is not null)
+        if (isFolder)
         {
-            File.WriteAllText(path, csv);
+            Directory.CreateDirectory(path);
         }
 
         Assert.Null(LocalisationData.LoadCsv(path));

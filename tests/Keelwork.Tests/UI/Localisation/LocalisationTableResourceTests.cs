@@ -51,17 +51,27 @@ public sealed class LocalisationTableResourceTests : IDisposable
         Assert.Empty(_host.Logs);
     }
 
-    [Theory]
-    [InlineData("KEY,English\nk,a,b\n", "'k'")]
-    [InlineData("just one column\n", "header")]
-    public void A_malformed_table_logs_an_error_naming_it_and_is_left_out(string csv, string reason)
+    [Fact]
+    public void A_table_without_a_header_logs_an_error_naming_it_and_is_left_out()
     {
-        WriteTable("Localisation", csv);
+        WriteTable("Localisation", "just one column\n");
 
         Assert.Null(LocalisationTableResource.Load("Localisation"));
 
         var error = Assert.Single(_host.Logs, entry => entry.Type == LogType.Error);
         Assert.Contains("'Localisation'", error.Text, StringComparison.Ordinal);
-        Assert.Contains(reason, error.Text, StringComparison.Ordinal);
+        Assert.Contains("header", error.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_malformed_record_costs_only_itself_with_an_error_naming_the_table_and_line()
+    {
+        WriteTable("Localisation", "KEY,English\nButton.Ok,OK\nk,a,b\nButton.Cancel,Cancel\n");
+
+        var table = LocalisationTableResource.Load("Localisation")!;
+
+        Assert.Equal(["Button.Ok", "Button.Cancel"], table.Entries.Select(entry => entry.Key));
+        var error = Assert.Single(_host.Logs, entry => entry.Type == LogType.Error);
+        Assert.Contains("'Localisation', line 3:", error.Text, StringComparison.Ordinal);
     }
 }

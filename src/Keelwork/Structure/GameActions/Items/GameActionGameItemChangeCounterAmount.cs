@@ -19,7 +19,7 @@ public sealed class GameActionGameItemChangeCounterAmount : GameActionGameItemCo
         }
         else
         {
-            counter.SetIntAmount(counter.IntAmount + IntAmount);
+            counter.IncreaseInt(IntAmount);
         }
     }
 }

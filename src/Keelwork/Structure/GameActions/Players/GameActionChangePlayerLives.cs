@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Serialization;
 using Keelwork.Core.Game;
+using Keelwork.Core.Helpers;
 
 namespace Keelwork.Structure.GameActions.Players;
 
@@ -25,7 +26,7 @@ public sealed class GameActionChangePlayerLives : GameAction
         }
 
         LogLives(player.Lives);
-        player.Lives += _amount;
+        player.Lives = SaturatingInt.Add(player.Lives, _amount);
         LogLives(player.Lives);
     }
 

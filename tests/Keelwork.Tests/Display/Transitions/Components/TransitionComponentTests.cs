@@ -169,13 +169,17 @@ public class TransitionComponentTests
     }
 
     [Fact]
-    public void An_animation_transition_plays_its_named_state_and_completes_when_the_state_has_played()
+    public void An_animation_transition_plays_its_named_state_and_completes_by_itself_when_the_state_has_played()
     {
         TransitionAnimation animation = null!;
         bool completed = false;
+        var controller = new AnimatorController("Panel").AddParameter(TransitionAnimation.InName, AnimatorParameterType.Trigger);
+        controller.AddState("Hidden", new AnimationClip("Hidden", 1f));
+        controller.AddState(TransitionAnimation.InName, new AnimationClip("In", 1f));
+        controller.States[0].AddTransition(TransitionAnimation.InName).When(TransitionAnimation.InName).Over(0.2f);
         var stage = new TransitionStage(target =>
         {
-            target.AddComponent<Animator>();
+            target.AddComponent<Animator>().RuntimeAnimatorController = controller;
             animation = target.AddComponent<TransitionAnimation>();
             animation.InConfig.Speed = 2f;
             animation.TransitionInConfig.OnTransitionComplete.AddListener(_ => completed = true);
@@ -183,16 +187,11 @@ public class TransitionComponentTests
         var animator = stage.Target.GetComponent<Animator>()!;
 
         animation.TransitionIn();
-        animator.Play(TransitionAnimation.InName);
         stage.RunSeconds(0.5f);
-        Assert.True(animator.Enabled);
-        Assert.True(animator.IsTriggerSet("TransitionIn"));
-        Assert.Equal(2f, animator.Speed);
-        Assert.False(completed);
+        Assert.Equal((true, 2f, false), (animator.IsInState(TransitionAnimation.InName), animator.Speed, completed));
 
-        animator.CurrentStateNormalizedTime = 1f;
-        stage.Host.RunFrame();
-        Assert.True(completed);
+        Assert.True(stage.Host.RunUntil(() => completed, maxFrames: 20));
+        Assert.True(animator.CurrentStateNormalizedTime >= 1f);
     }
 
     [Fact]

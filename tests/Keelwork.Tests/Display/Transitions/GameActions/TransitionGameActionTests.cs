@@ -216,13 +216,13 @@ public class TransitionGameActionTests
     }
 
     [Fact]
-    public void Hiding_animated_waits_for_the_NotActive_state_and_a_show_plays_it_from_the_start()
+    public void Hiding_animated_deactivates_by_itself_once_NotActive_plays_and_a_show_plays_it_from_the_start()
     {
-        var (stage, runner) = Stage(target =>
-        {
-            var panel = new GameObject("Panel", target.Transform);
-            panel.AddComponent<Animator>();
-        });
+        var controller = new AnimatorController("Panel").AddParameter(GameActionSetActiveAnimated.ActiveParameter, AnimatorParameterType.Bool, 1f);
+        controller.AddState("Shown", new AnimationClip("Shown", 1f)).AddTransition("Hiding").When(GameActionSetActiveAnimated.ActiveParameter, AnimatorConditionMode.IfNot);
+        controller.AddState("Hiding", new AnimationClip("Hiding", 0.5f)).AddTransition(GameActionSetActiveAnimated.NotActiveState).AfterExitTime();
+        controller.AddState(GameActionSetActiveAnimated.NotActiveState, new AnimationClip("Hidden", 1f)).AddTransition("Shown").When(GameActionSetActiveAnimated.ActiveParameter);
+        var (stage, runner) = Stage(target => new GameObject("Panel", target.Transform).AddComponent<Animator>().RuntimeAnimatorController = controller);
         var panel = stage.Target.Transform.Find("Panel")!.GameObject;
         var animator = panel.GetComponent<Animator>()!;
         var hide = DataAsset.CreateInstance<GameActionSetActiveAnimated>();
@@ -230,23 +230,19 @@ public class TransitionGameActionTests
         hide.Target = panel;
         hide.Active = false;
 
-        animator.Play("Shown");
         Run(hide, runner);
-        stage.RunSeconds(0.5f);
-        Assert.True(panel.ActiveSelf);
-        Assert.False(animator.GetBool("Active"));
-
-        animator.Play("NotActive");
-        stage.Host.RunFrames(2);
-        Assert.False(panel.ActiveSelf);
+        stage.RunSeconds(0.25f);
+        Assert.Equal((true, "Hiding"), (panel.ActiveSelf, animator.CurrentStateName));
+        Assert.True(stage.Host.RunUntil(() => !panel.ActiveSelf, maxFrames: 20));
+        Assert.True(stage.Host.Time.Time >= 0.55f);
 
         var show = DataAsset.CreateInstance<GameActionSetActiveAnimated>();
         show.TargetType = GameActionTargetType.Specified;
         show.Target = panel;
         Run(show, runner);
-        Assert.True(panel.ActiveSelf);
-        Assert.True(animator.GetBool("Active"));
-        Assert.True(animator.IsInState("NotActive"));
+        Assert.Equal((true, true, "NotActive"), (panel.ActiveSelf, animator.GetBool("Active"), animator.CurrentStateName));
+        stage.Host.RunFrame();
+        Assert.Equal("Shown", animator.CurrentStateName);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Keelwork.Core.Game;
 using Keelwork.Core.Messages;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components.ValueDisplays;
 using Keelwork.UI.Localisation;
 using static Keelwork.Tests.UI.Localisation.LocalisationTables;
@@ -150,6 +151,32 @@ public class ShowValueAnimatedMessagingTests
         _text.Value = "before";
         show.UpdateDisplay();
         Assert.Equal("3", _text.Value);
+    }
+
+    [Theory]
+    [InlineData(ValueUpdateMode.Queued, "3 5 7")]
+    [InlineData(ValueUpdateMode.Aggregated, "3 7")]
+    public void The_value_change_animation_shows_each_value_at_its_event_and_completes_by_itself(ValueUpdateMode mode, string shown)
+    {
+        Place(withAnimator: true, mode);
+        _animator!.RuntimeAnimatorController = ValueChangeAnimation.Create();
+        var seen = new List<string> { _text.Value };
+
+        Send(5);
+        Send(5);
+        Send(7);
+        Assert.Equal("3", _text.Value);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _stage.Host.RunFrame();
+            if (_text.Value != seen[^1])
+            {
+                seen.Add(_text.Value);
+            }
+        }
+
+        Assert.Equal(shown, string.Join(' ', seen));
+        Assert.Equal(("Idle", string.Empty), (_animator.CurrentStateName, Triggered()));
     }
 
     [Fact]

@@ -1,0 +1,154 @@
+#!/usr/bin/env python3
+"""Runs the game and a bare Raylib-cs window side by side under one Xvfb, interleaved, as whole processes.
+
+Prints, for each, the median of:
+  - start-up: wall time from launch to exit after the first complete menu frame (the bare window: its first frame);
+  - peak memory of that run (maximum resident set);
+  - process CPU per frame of the largest level (the bare window: its 500 cubes and 100 text boxes), from two runs of
+    different lengths so that start-up cancels out;
+and the game's figure over the bare window's. Needs Xvfb; builds both in Release unless --no-build is given.
+
+    python3 bench/side-by-side.py [--rounds 7] [--game PATH] [--menu-frame 2] [--shots DIR]
+"""
+
+import argparse
+import os
+import shutil
+import statistics
+import subprocess
+import sys
+import tempfile
+import time
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+GAME = os.path.join(ROOT, "src", "Brindleway", "bin", "Release", "net10.0", "Brindleway")
+BARE = os.path.join(ROOT, "bench", "BareWindow", "bin", "Release", "net10.0", "BareWindow")
+LARGEST_LEVEL = "Level16"
+
+
+def parse_arguments():
+    parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    parser.add_argument("--rounds", type=int, default=7, help="interleaved rounds (default 7)")
+    parser.add_argument("--game", default=GAME, help="the game's program (default: the Release build)")
+    parser.add_argument("--bare", default=BARE, help="the bare window's program (default: its Release build)")
+    parser.add_argument("--menu-frame", type=int, default=2,
+                        help="the game's first complete menu frame (default 2: the boot scene draws frame 1)")
+    parser.add_argument("--short-frames", type=int, default=60, help="frames of the shorter frame-cost run")
+    parser.add_argument("--long-frames", type=int, default=660, help="frames of the longer frame-cost run")
+    parser.add_argument("--shots", help="folder for screenshots of the menu frame and the level, taken in a warm-up run")
+    parser.add_argument("--no-build", action="store_true", help="use the programs as they are")
+    return parser.parse_args()
+
+
+def build():
+    for project in ("src/Brindleway", "bench/BareWindow"):
+        subprocess.run(["dotnet", "build", project, "-c", "Release", "-nologo", "-v", "q"], cwd=ROOT, check=True,
+                       stdout=subprocess.DEVNULL)
+
+
+def start_xvfb():
+    read_end, write_end = os.pipe()
+    server = subprocess.Popen(
+        ["Xvfb", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-displayfd", str(write_end)],
+        pass_fds=(write_end,), stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+    os.close(write_end)
+    with os.fdopen(read_end) as display:
+        number = display.readline().strip()
+    if not number:
+        server.kill()
+        sys.exit("Xvfb did not start.")
+    return server, ":" + number
+
+
+def run(command, environment):
+    """Runs a process to its end; gives its wall seconds, peak resident MB and CPU seconds (its own and its children's)."""
+    started = time.perf_counter()
+    process = subprocess.Popen(command, env=environment, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+    _, status, usage = os.wait4(process.pid, 0)
+    wall = time.perf_counter() - started
+    process.returncode = os.waitstatus_to_exitcode(status)
+    if process.returncode != 0:
+        sys.exit(f"{' '.join(command)} exited with {process.returncode}.")
+    return wall, usage.ru_maxrss / 1024, usage.ru_utime + usage.ru_stime
+
+
+class Subject:
+    """One program with the three ways it is run: to its first complete frame, and for a short and a long frame count."""
+
+    def __init__(self, name, startup, frames):
+        self.name = name
+        self.startup = startup
+        self.frames = frames
+        self.startups, self.peaks, self.frame_costs = [], [], []
+
+    def measure(self, short, long):
+        wall, peak, _ = run(*self.startup())
+        self.startups.append(wall)
+        self.peaks.append(peak)
+        _, _, short_cpu = run(*self.frames(short))
+        _, _, long_cpu = run(*self.frames(long))
+        self.frame_costs.append((long_cpu - short_cpu) / (long - short))
+
+
+def main():
+    arguments = parse_arguments()
+    if not arguments.no_build:
+        build()
+    for program in (arguments.game, arguments.bare):
+        if not os.access(program, os.X_OK):
+            sys.exit(f"{program} is not there; build it or name it.")
+    if shutil.which("Xvfb") is None:
+        sys.exit("Xvfb is not installed.")
+
+    server, display = start_xvfb()
+    data = tempfile.mkdtemp(prefix="side-by-side-")
+    try:
+        # The game keeps progress (and its font cache) in a home of its own, kept across runs as a player's would be.
+        base = dict(os.environ, DISPLAY=display, HOME=data, XDG_DATA_HOME=os.path.join(data, "share"))
+        base.pop("WAYLAND_DISPLAY", None)
+
+        def game(frames, scene=None, shot=None):
+            environment = dict(base, BRINDLEWAY_FRAMES=str(frames))
+            if scene:
+                environment["BRINDLEWAY_MEASURE_SCENE"] = scene
+            if shot:
+                environment["BRINDLEWAY_SCREENSHOT"] = shot
+            return [arguments.game], environment
+
+        subjects = [
+            Subject("game", lambda: game(arguments.menu_frame), lambda n: game(n, LARGEST_LEVEL)),
+            Subject("bare", lambda: ([arguments.bare, "1"], base), lambda n: ([arguments.bare, str(n)], base)),
+        ]
+
+        # Warm-up: file caches, the game's first start; screenshots here, where their cost does not count.
+        if arguments.shots:
+            os.makedirs(arguments.shots, exist_ok=True)
+            run(*game(arguments.menu_frame, shot=os.path.join(os.path.abspath(arguments.shots), "menu.png")))
+            run(*game(arguments.short_frames, LARGEST_LEVEL, os.path.join(os.path.abspath(arguments.shots), "level.png")))
+        for subject in subjects:
+            run(*subject.startup())
+
+        for round_number in range(arguments.rounds):
+            # Alternate who goes first, so a drift in the machine's load falls on both alike.
+            for subject in subjects if round_number % 2 == 0 else reversed(subjects):
+                subject.measure(arguments.short_frames, arguments.long_frames)
+    finally:
+        server.terminate()
+        server.wait()
+        shutil.rmtree(data, ignore_errors=True)
+
+    game_subject, bare_subject = subjects
+    rows = [
+        ("start-up to first complete frame (ms)", lambda s: statistics.median(s.startups) * 1000),
+        ("peak memory at the menu (MB)", lambda s: statistics.median(s.peaks)),
+        (f"CPU per frame, {LARGEST_LEVEL} vs bare scene (ms)", lambda s: statistics.median(s.frame_costs) * 1000),
+    ]
+    print(f"{arguments.rounds} interleaved rounds; medians")
+    print(f"{'':44} {'game':>9} {'bare':>9} {'ratio':>7}")
+    for label, figure in rows:
+        ours, theirs = figure(game_subject), figure(bare_subject)
+        print(f"{label:44} {ours:9.1f} {theirs:9.1f} {ours / theirs:7.2f}")
+
+
+if __name__ == "__main__":
+    main()
