@@ -1,57 +1,70 @@
+using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Engine.Assets;
 using Engine.Core;
 using Engine.Hosting;
 using Engine.Scenes;
 
 namespace Brindleway.Benchmarks.Engine;
 
-/// <summary>The cost of one frame of a busy scene, and of copying a template.</summary>
+/// <summary>
+/// One frame of a scene of objects with three behaviours each (one moves its object in Update, one counts in
+/// LateUpdate, one does nothing), beside a plain loop making the same calls on plain objects made in the same order.
+/// </summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
     private HeadlessHost _host = null!;
-    private GameObject _template = null!;
+    private PlainSpinner[] _plainSpinners = [];
+    private PlainCounter[] _plainCounters = [];
+
+    [Params(1_000, 10_000, 100_000)]
+    public int ObjectCount { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
-        _host.Load(new BusyScene());
+        _host.Load(new BusyScene(ObjectCount));
         _host.RunFrames(10);
-        _template = Template.Create("Piece", root =>
-        {
-            for (int i = 0; i < 19; i++)
-            {
-                var child = new GameObject($"Part{i}", root.Transform);
-                child.AddComponent<Spinner>();
-                child.AddComponent<Counter>();
-            }
 
-            root.AddComponent<Spinner>();
-            root.AddComponent<Counter>();
-        });
+        _plainSpinners = new PlainSpinner[ObjectCount];
+        _plainCounters = new PlainCounter[ObjectCount];
+        var idle = new PlainIdle[ObjectCount];
+        for (int i = 0; i < ObjectCount; i++)
+        {
+            var owner = new PlainObject();
+            _plainSpinners[i] = new PlainSpinner(owner);
+            _plainCounters[i] = new PlainCounter();
+            idle[i] = new PlainIdle();
+        }
     }
 
-    /// <summary>1,000 objects with 3 behaviours each.</summary>
+    [Benchmark(Baseline = true)]
+    public void PlainLoop()
+    {
+        var spinners = _plainSpinners;
+        for (int i = 0; i < spinners.Length; i++)
+        {
+            spinners[i].Update();
+        }
+
+        var counters = _plainCounters;
+        for (int i = 0; i < counters.Length; i++)
+        {
+            counters[i].LateUpdate();
+        }
+    }
+
     [Benchmark]
     public void Frame() => _host.RunFrame();
 
-    /// <summary>A 20-object template with 40 behaviours, copied then destroyed.</summary>
-    [Benchmark]
-    public void InstantiateTemplate()
-    {
-        var copy = EngineObject.Instantiate(_template);
-        EngineObject.DestroyImmediate(copy);
-    }
-
-    private sealed class BusyScene : SceneDefinition
+    private sealed class BusyScene(int objectCount) : SceneDefinition
     {
         public override string Name => "Busy";
 
         protected override void Build()
         {
-            for (int i = 0; i < 1000; i++)
+            for (int i = 0; i < objectCount; i++)
             {
                 var gameObject = new GameObject($"Object{i}");
                 gameObject.AddComponent<Spinner>();
@@ -65,7 +78,7 @@ public class FrameBenchmarks
     {
         public float Speed = 1f;
 
-        protected override void Update() => Transform.LocalPosition += new System.Numerics.Vector3(Speed * 0.001f, 0, 0);
+        protected override void Update() => Transform.LocalPosition += new Vector3(Speed * 0.001f, 0, 0);
     }
 
     private sealed class Counter : Behaviour
@@ -76,4 +89,36 @@ public class FrameBenchmarks
     }
 
     private sealed class Idle : Behaviour;
+
+    private sealed class PlainObject
+    {
+        public Vector3 LocalPosition { get; set; }
+    }
+
+    private class PlainBehaviour
+    {
+        public virtual void Update()
+        {
+        }
+
+        public virtual void LateUpdate()
+        {
+        }
+    }
+
+    private sealed class PlainSpinner(PlainObject owner) : PlainBehaviour
+    {
+        public float Speed = 1f;
+
+        public override void Update() => owner.LocalPosition += new Vector3(Speed * 0.001f, 0, 0);
+    }
+
+    private sealed class PlainCounter : PlainBehaviour
+    {
+        public int Frames;
+
+        public override void LateUpdate() => Frames++;
+    }
+
+    private sealed class PlainIdle : PlainBehaviour;
 }

@@ -1,20 +1,32 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Configs;
 using Keelwork.Core.Messaging;
 
 namespace Brindleway.Benchmarks.Keelwork;
 
-/// <summary>Queuing and draining 10,000 messages over 50 handlers, beside a plain queue and delegate list doing the same work.</summary>
-/// <remarks>Figures are per message; each message is made afresh, as senders do.</remarks>
+/// <summary>
+/// Messages delivered over a few and over many handlers, at once and through the queue, each beside a plain
+/// delegate list (and a plain queue) doing the same work.
+/// </summary>
+/// <remarks>
+/// Figures are per message. The immediate cases send one message again and again, so what they allocate is the
+/// delivery's own; the queued cases make each message afresh, as senders do.
+/// </remarks>
 [MemoryDiagnoser]
+[GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
+[CategoriesColumn]
 public class MessageBrokerBenchmarks
 {
     private const int MessageCount = 10_000;
-    private const int HandlerCount = 50;
 
     private readonly MessageBroker _broker = new();
     private readonly Queue<Message> _plainQueue = new();
     private readonly List<Action<Message>> _plainHandlers = [];
+    private readonly ScoreMessage _message = new(1);
     private long _received;
+
+    [Params(4, 50)]
+    public int HandlerCount { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -27,7 +39,35 @@ public class MessageBrokerBenchmarks
     }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = MessageCount)]
+    [BenchmarkCategory("Immediate")]
     public long DelegateList()
+    {
+        for (int i = 0; i < MessageCount; i++)
+        {
+            for (int h = 0; h < _plainHandlers.Count; h++)
+            {
+                _plainHandlers[h](_message);
+            }
+        }
+
+        return _received;
+    }
+
+    [Benchmark(OperationsPerInvoke = MessageCount)]
+    [BenchmarkCategory("Immediate")]
+    public long Trigger()
+    {
+        for (int i = 0; i < MessageCount; i++)
+        {
+            _broker.TriggerMessage(_message);
+        }
+
+        return _received;
+    }
+
+    [Benchmark(Baseline = true, OperationsPerInvoke = MessageCount)]
+    [BenchmarkCategory("Queued")]
+    public long DelegateQueue()
     {
         for (int i = 0; i < MessageCount; i++)
         {
@@ -46,7 +86,8 @@ public class MessageBrokerBenchmarks
     }
 
     [Benchmark(OperationsPerInvoke = MessageCount)]
-    public long Broker()
+    [BenchmarkCategory("Queued")]
+    public long Queue()
     {
         for (int i = 0; i < MessageCount; i++)
         {

@@ -36,6 +36,7 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
         EngineContext.Current.SetService<IPublisherAdvertising>(new LocalRewardedBreak());
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
+        PersistentInterface.Build();
         var holder = new GameObject("GameManager");
         var sounds = GameSounds.Current;
         var mixer = new AudioMixer("Mixer");

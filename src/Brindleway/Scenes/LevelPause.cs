@@ -34,6 +34,7 @@ public static class LevelPause
         window.ExitLevelScene = LevelSelectScene.SceneName;
         window.ShowQuit = true;
         instance.AddComponent<ResumeWhenPauseCloses>().window = window;
+        ScreenDialogs.PlaceSettings();
 
         var button = UiBuilder.Button(ButtonName, canvas, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(150f, 64f), "Hud.Pause", "Pause", primary: false, fontSize: 24);
         button.GameObject.AddComponent<OnButtonClickPauseLevel>();

@@ -10,6 +10,7 @@ using Engine.UI.Events;
 using Engine.UI.Layout;
 using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
+using Keelwork.UI.Input;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
@@ -55,6 +56,10 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
         var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
+        canvas.GameObject.AddComponent<OnEscapeClickButton>().Button = back;
+        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Settings", "Settings", primary: false, fontSize: 24);
+        settings.GameObject.AddComponent<OnButtonClickShowSettings>();
+        ScreenDialogs.PlaceSettings();
         var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
         var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);

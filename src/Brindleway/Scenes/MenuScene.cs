@@ -5,6 +5,8 @@ using Engine.Mathematics;
 using Engine.Rendering;
 using Engine.UI;
 using Keelwork.UI.Building;
+using Keelwork.UI.Buttons;
+using Keelwork.UI.Input;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
@@ -43,6 +45,13 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
 
         var play = UiBuilder.Button("Play Button", canvas.Transform, UiBuilder.Centre, new Vector2(0f, -40f), new Vector2(300f, 90f), "Menu.Play", "Play", primary: true, fontSize: 42);
         play.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;
+
+        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-196f, -20f), new Vector2(170f, 64f), "Menu.Settings", "Settings", primary: false, fontSize: 24);
+        settings.GameObject.AddComponent<OnButtonClickShowSettings>();
+        var quit = UiBuilder.Button("Quit Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Quit", "Quit", primary: false, fontSize: 24);
+        quit.GameObject.AddComponent<OnButtonClickExit>().AskFirst = true;
+        canvas.GameObject.AddComponent<OnEscapeQuit>().AskFirst = true;
+        ScreenDialogs.PlaceSettings();
 
         var row = UiBuilder.Box("Languages", canvas.Transform, UiBuilder.Bottom, new Vector2(0f, 28f), new Vector2(Languages.Length * 118f, 52f));
         for (int i = 0; i < Languages.Length; i++)

@@ -1,9 +1,10 @@
 using Engine.Core;
-using Keelwork.Core.Game;
+using Engine.Scenes;
 
 namespace Brindleway.Scenes;
 
-/// <summary>Opens another scene once everything in its own scene has woken: the boot scene's hand-over to the menu.</summary>
+/// <summary>Opens another scene once everything in its own scene has woken: the boot scene's hand-over to the first screen.</summary>
+/// <remarks>It loads directly: the boot scene shows nothing, so a wipe out of it would only hold up the start.</remarks>
 public sealed class OpenSceneAtStart : Behaviour
 {
     public string SceneName = string.Empty;
@@ -12,7 +13,7 @@ public sealed class OpenSceneAtStart : Behaviour
     {
         if (SceneName.Length > 0)
         {
-            GameManager.LoadSceneWithTransitions(SceneName);
+            SceneManager.LoadScene(SceneName);
         }
     }
 }

@@ -19,7 +19,7 @@ internal sealed partial class CanvasRenderer
     private void DrawText(Engine.UI.Text text, EngineRect rect, RlColor color, bool flat, int screenHeight) =>
         DrawBlock(
             new TextBlock(text.Value, text.Font, text.Lines, text.LaidOutFontSize, text.LineSpacing, text.Alignment, text.SupportRichText),
-            text.Canvas?.ScaleFactor ?? 1f,
+            TextScale(text),
             rect,
             color,
             flat,
@@ -30,12 +30,15 @@ internal sealed partial class CanvasRenderer
         var layout = LayoutOf(text);
         DrawBlock(
             new TextBlock(text.Value, text.Font, layout.Lines, layout.DrawnSize, 1f, text.Alignment, RichText: true),
-            text.Canvas?.ScaleFactor ?? 1f,
+            TextScale(text),
             rect,
             color,
             flat,
             screenHeight);
     }
+
+    /// <summary>Pixels per canvas unit of a text's glyphs: the canvas's factor times the scale of the text and its parents, as its rectangle has.</summary>
+    private static float TextScale(Graphic text) => (text.Canvas?.ScaleFactor ?? 1f) * text.RectTransform.CanvasMapping().Scale.Y;
 
     /// <summary>Advanced texts keep no lines of their own: they are laid out here, again only when what they depend on changes.</summary>
     private AdvancedTextLayout LayoutOf(AdvancedText text)
@@ -81,7 +84,7 @@ internal sealed partial class CanvasRenderer
     private void DrawBlock(in TextBlock block, float scale, EngineRect rect, RlColor color, bool flat, int screenHeight)
     {
         string value = block.Value;
-        if (value.Length == 0)
+        if (value.Length == 0 || scale <= 0f)
         {
             return;
         }

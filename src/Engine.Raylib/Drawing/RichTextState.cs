@@ -1,13 +1,14 @@
 using System.Globalization;
+using Engine.UI;
 using RlColor = Raylib_cs.Color;
 
 namespace Engine.Raylib.Drawing;
 
 /// <summary>
-/// The style that rich-text tags set while one text is drawn: bold and italic (nested), and the colour and size that
-/// the innermost open tag gives; a closing tag ends the innermost of its kind.
+/// The style that rich-text tags set while one text is drawn: the layout's <see cref="RichTextStyle"/> and the colour
+/// that the innermost open colour tag gives; a closing tag ends the innermost of its kind.
 /// </summary>
-/// <remarks>Sizes are in the text's own units (before the canvas scale). A tag whose value cannot be read still opens, keeping the outer style, so its closing tag pairs with it.</remarks>
+/// <remarks>A colour that cannot be read still opens, keeping the outer colour, so its closing tag pairs with it.</remarks>
 internal sealed class RichTextState
 {
     private static readonly (string Name, RlColor Color)[] s_namedColors =
@@ -29,20 +30,16 @@ internal sealed class RichTextState
     ];
 
     private readonly List<RlColor?> _colors = [];
-    private readonly List<float?> _sizes = [];
-    private int _bold;
-    private int _italic;
+    private readonly RichTextStyle _style = new();
 
-    public bool Bold => _bold > 0;
+    public bool Bold => _style.Bold;
 
-    public bool Italic => _italic > 0;
+    public bool Italic => _style.Italic;
 
     public void Reset()
     {
         _colors.Clear();
-        _sizes.Clear();
-        _bold = 0;
-        _italic = 0;
+        _style.Reset();
     }
 
     /// <summary>The colour to draw in: the innermost tag's, with the text's own alpha (so fades still apply), else the text's.</summary>
@@ -59,52 +56,26 @@ internal sealed class RichTextState
         return textColor;
     }
 
-    public float Size(float textSize)
-    {
-        for (int i = _sizes.Count - 1; i >= 0; i--)
-        {
-            if (_sizes[i] is { } tagged)
-            {
-                return tagged;
-            }
-        }
-
-        return textSize;
-    }
+    public float Size(float textSize) => _style.Size(textSize);
 
     /// <summary>Applies one recognised tag, brackets included.</summary>
     public void Apply(ReadOnlySpan<char> tag)
     {
-        var inner = tag[1..^1];
-        bool closing = inner.StartsWith("/");
-        if (closing)
+        RichTextMarkup.Split(tag, out bool closing, out var name, out var value);
+        if (!name.SequenceEqual("color"))
         {
-            inner = inner[1..];
+            _style.Apply(tag);
         }
-
-        int equals = inner.IndexOf('=');
-        var name = equals < 0 ? inner : inner[..equals];
-        var value = equals < 0 ? [] : inner[(equals + 1)..].Trim().Trim('"');
-        switch (name)
+        else if (closing)
         {
-            case "b":
-                _bold = Math.Max(0, _bold + (closing ? -1 : 1));
-                break;
-            case "i":
-                _italic = Math.Max(0, _italic + (closing ? -1 : 1));
-                break;
-            case "color" when closing:
-                Pop(_colors);
-                break;
-            case "color":
-                _colors.Add(ParseColor(value));
-                break;
-            case "size" when closing:
-                Pop(_sizes);
-                break;
-            case "size":
-                _sizes.Add(float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float size) && size > 0f ? size : null);
-                break;
+            if (_colors.Count > 0)
+            {
+                _colors.RemoveAt(_colors.Count - 1);
+            }
+        }
+        else
+        {
+            _colors.Add(ParseColor(value));
         }
     }
 
@@ -137,13 +108,5 @@ internal sealed class RichTextState
         }
 
         return null;
-    }
-
-    private static void Pop<T>(List<T> stack)
-    {
-        if (stack.Count > 0)
-        {
-            stack.RemoveAt(stack.Count - 1);
-        }
     }
 }

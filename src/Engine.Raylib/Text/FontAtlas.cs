@@ -140,8 +140,9 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>
     /// The horizontal advance of a codepoint at a size, in the same units as the size. Sizes are ems: Raylib scales a
     /// font so its ascender-to-descender height is the size, which would make fonts with tall line boxes (CJK) look small.
+    /// Faux bold widens it as <see cref="Draw"/> does.
     /// </summary>
-    public float Advance(int codepoint, float size)
+    public float Advance(int codepoint, float size, bool fauxBold = false)
     {
         int index = IndexOf(codepoint);
         if (index < 0)
@@ -150,8 +151,8 @@ internal sealed unsafe class FontAtlas : IDisposable
         }
 
         var glyph = _font.Glyphs[index];
-        float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : _font.Recs[index].Width;
-        return advance * Scale(size);
+        float advance = (glyph.AdvanceX != 0 ? glyph.AdvanceX : _font.Recs[index].Width) * Scale(size);
+        return fauxBold ? advance + FauxBoldOffset(size) : advance;
     }
 
     /// <summary>Draws a codepoint standing on the baseline at <paramref name="baselineLeft"/> (Raylib screen space, y down); gives its advance.</summary>

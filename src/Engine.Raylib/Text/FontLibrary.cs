@@ -35,9 +35,9 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     /// <summary>Called on a glyph miss to gather every codepoint the screen's texts will need.</summary>
     public Action? CollectWantedText { get; set; }
 
-    public float MeasureWidth(ReadOnlySpan<char> text, UiFont font, float fontSize)
+    public float MeasureWidth(ReadOnlySpan<char> text, UiFont font, float fontSize, bool bold = false)
     {
-        if (Request(text, font))
+        if (Request(text, font, bold))
         {
             CollectWantedText?.Invoke();
             RebuildWanted();
@@ -49,7 +49,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
             int codepoint = NextCodepoint(text, ref i);
             if (codepoint >= 0)
             {
-                width += AtlasFor(codepoint, font, bold: false, out int drawn, out _).Advance(drawn, fontSize);
+                width += AtlasFor(codepoint, font, bold, out int drawn, out bool fauxBold).Advance(drawn, fontSize, fauxBold);
             }
             else
             {

@@ -15,16 +15,36 @@ public abstract class Behaviour : Component
     [SerializeField]
     private bool _enabled = true;
 
+    private bool _isEnabledInLoop;
+
     internal bool IsAwake { get; set; }
 
     internal bool IsStarted { get; set; }
 
     /// <summary>True between an OnEnable call and the matching OnDisable call.</summary>
-    internal bool IsEnabledInLoop { get; set; }
+    internal bool IsEnabledInLoop
+    {
+        get => _isEnabledInLoop;
+        set
+        {
+            if (_isEnabledInLoop == value)
+            {
+                return;
+            }
+
+            _isEnabledInLoop = value;
+            if (Traits.HandlesContacts)
+            {
+                GameObject.CountContactHandler(value);
+            }
+        }
+    }
 
     internal bool IsQueuedForStart { get; set; }
 
-    internal int ExecutionOrder => BehaviourTraits.Of(GetType()).Order;
+    internal int ExecutionOrder => Traits.Order;
+
+    internal BehaviourTraits Traits => BehaviourTraits.Of(GetType());
 
     public bool Enabled
     {

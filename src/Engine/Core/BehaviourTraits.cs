@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Engine.Core;
 
 /// <summary>What the loop needs to know of a behaviour class, read once per class.</summary>
-internal sealed record BehaviourTraits(int Order, bool HasUpdate, bool HasLateUpdate, bool HasFixedUpdate)
+internal sealed record BehaviourTraits(int Order, bool HasUpdate, bool HasLateUpdate, bool HasFixedUpdate, bool HandlesContacts)
 {
     private static readonly ConcurrentDictionary<Type, BehaviourTraits> s_byType = new();
 
@@ -14,7 +14,8 @@ internal sealed record BehaviourTraits(int Order, bool HasUpdate, bool HasLateUp
         type.GetCustomAttribute<ExecutionOrderAttribute>(inherit: true)?.Order ?? 0,
         Overrides(type, nameof(Behaviour.Update)),
         Overrides(type, nameof(Behaviour.LateUpdate)),
-        Overrides(type, nameof(Behaviour.FixedUpdate)));
+        Overrides(type, nameof(Behaviour.FixedUpdate)),
+        Physics.ContactHandlers.AreImplementedBy(type));
 
     private static bool Overrides(Type type, string hook)
     {

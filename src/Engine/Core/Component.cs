@@ -6,9 +6,12 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
 
+    // Kept beside the object so a behaviour reaches its transform in one step on the per-frame path.
+    private Transform? _transform;
+
     public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("The component is not attached to a scene object.");
 
-    public Transform Transform => GameObject.Transform;
+    public Transform Transform => _transform ?? throw new InvalidOperationException("The component is not attached to a scene object.");
 
     public string Tag
     {
@@ -34,6 +37,7 @@ public abstract class Component : EngineObject
     internal void Attach(GameObject owner)
     {
         _gameObject = owner;
+        _transform = owner.Transform;
         Name = owner.Name;
     }
 

@@ -239,7 +239,7 @@ public sealed partial class GameLoop
             }
 
             behaviour.IsStarted = true;
-            var traits = BehaviourTraits.Of(behaviour.GetType());
+            var traits = behaviour.Traits;
             if (traits.HasUpdate)
             {
                 _updaters.Add(behaviour);
@@ -285,66 +285,9 @@ public sealed partial class GameLoop
         }
     }
 
-    private void RunUpdate()
-    {
-        for (int i = 0; i < _updaters.Count; i++)
-        {
-            var behaviour = _updaters[i];
-            if (!behaviour.IsEnabledInLoop)
-            {
-                continue;
-            }
+    private void RunUpdate() => _updaters.Run<PhaseHooks.Update>();
 
-            try
-            {
-                behaviour.Update();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    private void RunLateUpdate() => _lateUpdaters.Run<PhaseHooks.LateUpdate>();
 
-    private void RunLateUpdate()
-    {
-        for (int i = 0; i < _lateUpdaters.Count; i++)
-        {
-            var behaviour = _lateUpdaters[i];
-            if (!behaviour.IsEnabledInLoop)
-            {
-                continue;
-            }
-
-            try
-            {
-                behaviour.LateUpdate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
-
-    private void RunFixedUpdate()
-    {
-        for (int i = 0; i < _fixedUpdaters.Count; i++)
-        {
-            var behaviour = _fixedUpdaters[i];
-            if (!behaviour.IsEnabledInLoop)
-            {
-                continue;
-            }
-
-            try
-            {
-                behaviour.FixedUpdate();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-    }
+    private void RunFixedUpdate() => _fixedUpdaters.Run<PhaseHooks.FixedUpdate>();
 }

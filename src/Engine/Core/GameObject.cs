@@ -66,6 +66,9 @@ public sealed partial class GameObject : EngineObject
 
     internal bool IsQueuedForDestroy { get; set; }
 
+    /// <summary>How many of the object's behaviours that take contacts are enabled; contacts skip an object with none.</summary>
+    internal int ContactHandlerCount { get; private set; }
+
     public bool CompareTag(string tag) => string.Equals(_tag, tag, StringComparison.Ordinal);
 
     public void SetActive(bool active)
@@ -120,6 +123,12 @@ public sealed partial class GameObject : EngineObject
         }
 
         return null;
+    }
+
+    internal void CountContactHandler(bool enabled)
+    {
+        ContactHandlerCount += enabled ? 1 : -1;
+        EngineContext.Current.Service<ChangeClock>().HandlersChanged();
     }
 
     /// <summary>Updates the cached flags of the whole subtree first, then runs the enable or disable hooks.</summary>

@@ -1,11 +1,18 @@
+using System.Runtime.InteropServices;
+using Engine.Diagnostics;
+
 namespace Engine.Core;
 
 /// <summary>Behaviours kept in execution order (stable for equal orders), for one per-frame phase.</summary>
+/// <remarks>Changes only between phases (started behaviours join, destroyed ones leave), never while a phase runs.</remarks>
 internal sealed class OrderedBehaviourList
 {
     private static readonly Predicate<Behaviour> s_isDestroyed = behaviour => behaviour.IsDestroyed;
 
     private readonly List<Behaviour> _items = [];
+
+    // The index of the behaviour being called; a field rather than a local, so the walk's guard can resume after it.
+    private int _calling;
 
     public int Count => _items.Count;
 
@@ -24,4 +31,40 @@ internal sealed class OrderedBehaviourList
     }
 
     public void RemoveDestroyed() => _items.RemoveAll(s_isDestroyed);
+
+    /// <summary>Calls the phase's hook on every behaviour that is enabled when its turn comes; a throw is logged and the walk goes on.</summary>
+    public void Run<THook>()
+        where THook : struct, IPhaseHook
+    {
+        // One guard around the walk rather than one per call; the walk notes where it is, so it can go on after a throw.
+        int from = 0;
+        while (true)
+        {
+            try
+            {
+                Walk<THook>(from);
+                return;
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+                from = _calling + 1;
+            }
+        }
+    }
+
+    private void Walk<THook>(int from)
+        where THook : struct, IPhaseHook
+    {
+        var items = CollectionsMarshal.AsSpan(_items);
+        for (int i = from; i < items.Length; i++)
+        {
+            var behaviour = items[i];
+            if (behaviour.IsEnabledInLoop)
+            {
+                _calling = i;
+                THook.Call(behaviour);
+            }
+        }
+    }
 }

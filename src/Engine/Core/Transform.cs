@@ -7,6 +7,9 @@ namespace Engine.Core;
 public sealed class Transform : Component
 {
     private readonly List<Transform> _children = [];
+    private readonly ChangeClock _clock = EngineContext.Current.Service<ChangeClock>();
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
     public Transform? Parent { get; private set; }
@@ -15,14 +18,43 @@ public sealed class Transform : Component
 
     public int ChildCount => _children.Count;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            if (_localPosition != value)
+            {
+                _localPosition = value;
+                MarkChanged();
+            }
+        }
+    }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            if (_localRotation != value)
+            {
+                _localRotation = value;
+                MarkChanged();
+            }
+        }
+    }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (_localScale != value)
+            {
+                _localScale = value;
+                MarkChanged();
+            }
+        }
     }
 
     public Transform Root => Parent is null ? this : Parent.Root;
@@ -69,7 +101,27 @@ public sealed class Transform : Component
         }
     }
 
+    /// <summary>When this transform or an ancestor last changed, on the context's <see cref="ChangeClock"/>.</summary>
+    internal long ChangedInChainAt
+    {
+        get
+        {
+            long latest = ChangedAt;
+            for (var ancestor = Parent; ancestor is not null; ancestor = ancestor.Parent)
+            {
+                latest = Math.Max(latest, ancestor.ChangedAt);
+            }
+
+            return latest;
+        }
+    }
+
+    private long ChangedAt { get; set; }
+
     public Transform GetChild(int index) => _children[index];
+
+    /// <summary>Notes a change of placement here, or of anything on this object that shapes its contacts or its children's.</summary>
+    internal void MarkChanged() => ChangedAt = _clock.Tick();
 
     public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(LossyScale * local, Rotation);
 
@@ -188,7 +240,7 @@ public sealed class Transform : Component
             Position = position;
             Rotation = rotation;
             var parentScale = Parent?.LossyScale ?? Vector3.One;
-            _localScale = new Vector3(SafeDivide(scale.X, parentScale.X), SafeDivide(scale.Y, parentScale.Y), SafeDivide(scale.Z, parentScale.Z));
+            LocalScale = new Vector3(SafeDivide(scale.X, parentScale.X), SafeDivide(scale.Y, parentScale.Y), SafeDivide(scale.Z, parentScale.Z));
         }
 
         GameObject.RefreshActiveInHierarchy();
@@ -213,6 +265,7 @@ public sealed class Transform : Component
     {
         Parent = parent;
         parent._children.Add(this);
+        MarkChanged();
         HierarchyClock.Tick();
     }
 
@@ -228,6 +281,7 @@ public sealed class Transform : Component
             Parent = null;
         }
 
+        MarkChanged();
         HierarchyClock.Tick();
     }
 

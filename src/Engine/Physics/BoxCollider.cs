@@ -15,13 +15,21 @@ public sealed class BoxCollider : Collider
     public Vector3 Center
     {
         get => _center;
-        set => _center = value;
+        set
+        {
+            _center = value;
+            Transform.MarkChanged();
+        }
     }
 
     public Vector3 Size
     {
         get => _size;
-        set => _size = value;
+        set
+        {
+            _size = value;
+            Transform.MarkChanged();
+        }
     }
 
     internal override WorldShape GetWorldShape()

@@ -12,7 +12,11 @@ public sealed class BoxCollider2D : Collider2D
     public Vector2 Size
     {
         get => _size;
-        set => _size = value;
+        set
+        {
+            _size = value;
+            Transform.MarkChanged();
+        }
     }
 
     private protected override WorldShape2D ShapeInPlane(Vector2 center, Vector2 axisX, Vector2 scale) =>

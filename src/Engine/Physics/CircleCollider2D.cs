@@ -12,7 +12,11 @@ public sealed class CircleCollider2D : Collider2D
     public float Radius
     {
         get => _radius;
-        set => _radius = value;
+        set
+        {
+            _radius = value;
+            Transform.MarkChanged();
+        }
     }
 
     private protected override WorldShape2D ShapeInPlane(Vector2 center, Vector2 axisX, Vector2 scale) =>

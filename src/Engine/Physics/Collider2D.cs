@@ -44,7 +44,11 @@ public abstract class Collider2D : Behaviour
     public Vector2 Offset
     {
         get => _offset;
-        set => _offset = value;
+        set
+        {
+            _offset = value;
+            Transform.MarkChanged();
+        }
     }
 
     /// <summary>The world-space box that encloses the shape, flat in z at the object's depth.</summary>

@@ -34,6 +34,15 @@ public sealed class Rigidbody : Behaviour
     /// <summary>World units per second; ignored while kinematic.</summary>
     public Vector3 Velocity { get; set; }
 
+    // Colliders below read whether a body carries them; any change to that must reach their next contact step.
+    protected internal override void Awake() => Transform.MarkChanged();
+
+    protected internal override void OnEnable() => Transform.MarkChanged();
+
+    protected internal override void OnDisable() => Transform.MarkChanged();
+
+    protected internal override void OnDestroy() => Transform.MarkChanged();
+
     protected internal override void FixedUpdate()
     {
         if (_isKinematic)

@@ -25,13 +25,21 @@ public sealed class Rigidbody2D : Behaviour
     public RigidbodyType2D BodyType
     {
         get => _bodyType;
-        set => _bodyType = value;
+        set
+        {
+            _bodyType = value;
+            Transform.MarkChanged();
+        }
     }
 
     public bool Simulated
     {
         get => _simulated;
-        set => _simulated = value;
+        set
+        {
+            _simulated = value;
+            Transform.MarkChanged();
+        }
     }
 
     public float GravityScale
@@ -42,6 +50,15 @@ public sealed class Rigidbody2D : Behaviour
 
     /// <summary>World units per second in the x-y plane.</summary>
     public Vector2 Velocity { get; set; }
+
+    // Colliders below read whether a body carries them; any change to that must reach their next contact step.
+    protected internal override void Awake() => Transform.MarkChanged();
+
+    protected internal override void OnEnable() => Transform.MarkChanged();
+
+    protected internal override void OnDisable() => Transform.MarkChanged();
+
+    protected internal override void OnDestroy() => Transform.MarkChanged();
 
     protected internal override void FixedUpdate()
     {

@@ -15,13 +15,21 @@ public sealed class SphereCollider : Collider
     public Vector3 Center
     {
         get => _center;
-        set => _center = value;
+        set
+        {
+            _center = value;
+            Transform.MarkChanged();
+        }
     }
 
     public float Radius
     {
         get => _radius;
-        set => _radius = value;
+        set
+        {
+            _radius = value;
+            Transform.MarkChanged();
+        }
     }
 
     internal override WorldShape GetWorldShape()

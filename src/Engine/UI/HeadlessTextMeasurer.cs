@@ -1,13 +1,17 @@
 namespace Engine.UI;
 
-/// <summary>Deterministic metrics without a font file: 0.55 of the size per character, a full size for wide (CJK, fullwidth) ones, lines 1.15 of the size.</summary>
+/// <summary>
+/// Deterministic metrics without a font file: 0.55 of the size per character, a full size for wide (CJK, fullwidth)
+/// ones, a tenth more in bold, lines 1.15 of the size.
+/// </summary>
 public sealed class HeadlessTextMeasurer : ITextMeasurer
 {
     public const float NarrowAdvance = 0.55f;
     public const float WideAdvance = 1f;
     public const float LineHeightFactor = 1.15f;
+    public const float BoldWidening = 1.1f;
 
-    public float MeasureWidth(ReadOnlySpan<char> text, Font font, float fontSize)
+    public float MeasureWidth(ReadOnlySpan<char> text, Font font, float fontSize, bool bold = false)
     {
         float width = 0f;
         foreach (char character in text)
@@ -15,7 +19,7 @@ public sealed class HeadlessTextMeasurer : ITextMeasurer
             width += Advance(character) * fontSize;
         }
 
-        return width;
+        return bold ? width * BoldWidening : width;
     }
 
     public float LineHeight(Font font, float fontSize) => LineHeightFactor * fontSize;

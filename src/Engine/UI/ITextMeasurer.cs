@@ -3,8 +3,8 @@ namespace Engine.UI;
 /// <summary>Font metrics for laying text out; the backend supplies real ones, tests use <see cref="HeadlessTextMeasurer"/>.</summary>
 public interface ITextMeasurer
 {
-    /// <summary>The advance of a run of characters (no markup) at a size.</summary>
-    float MeasureWidth(ReadOnlySpan<char> text, Font font, float fontSize);
+    /// <summary>The advance of a run of characters (no markup) at a size, in the bold face when asked.</summary>
+    float MeasureWidth(ReadOnlySpan<char> text, Font font, float fontSize, bool bold = false);
 
     /// <summary>The distance between baselines at a size, before line spacing.</summary>
     float LineHeight(Font font, float fontSize);

@@ -39,4 +39,19 @@ public static class RichTextMarkup
 
         return 0;
     }
+
+    /// <summary>The parts of a recognised tag, brackets included: whether it closes, its name, and its value after "=" (quotes trimmed).</summary>
+    public static void Split(ReadOnlySpan<char> tag, out bool closing, out ReadOnlySpan<char> name, out ReadOnlySpan<char> value)
+    {
+        var inner = tag[1..^1];
+        closing = inner.StartsWith("/");
+        if (closing)
+        {
+            inner = inner[1..];
+        }
+
+        int equals = inner.IndexOf('=');
+        name = equals < 0 ? inner : inner[..equals];
+        value = equals < 0 ? [] : inner[(equals + 1)..].Trim().Trim('"');
+    }
 }

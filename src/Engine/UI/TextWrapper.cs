@@ -1,6 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line.</summary>
+/// <remarks>Rich text is measured in the bold and sizes its tags set, as it is drawn, so aligned lines sit where they should.</remarks>
 public static class TextWrapper
 {
     public static void Wrap(ITextMeasurer measurer, string text, Font font, float fontSize, float maxWidth, bool richText, List<TextLine> lines)
@@ -10,12 +11,17 @@ public static class TextWrapper
         float lineWidth = 0f;
         var pending = default(BreakPoint);
         bool hasBreak = false;
+
+        // Made at the first tag only, so plain text lays out without allocating.
+        RichTextStyle? style = null;
         for (int i = 0; i < text.Length; i++)
         {
             char character = text[i];
             int tag = richText ? RichTextMarkup.TagLength(text, i) : 0;
             if (tag > 0)
             {
+                style ??= new RichTextStyle();
+                style.Apply(text.AsSpan(i, tag));
                 i += tag - 1;
                 continue;
             }
@@ -29,7 +35,7 @@ public static class TextWrapper
                 continue;
             }
 
-            float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, fontSize);
+            float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, style?.Size(fontSize) ?? fontSize, style?.Bold ?? false);
             bool isSpace = character == ' ';
             if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
             {

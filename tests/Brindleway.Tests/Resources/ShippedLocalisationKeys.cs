@@ -39,6 +39,10 @@ internal static class ShippedLocalisationKeys
         ("Hint.Title", 0),
         ("Hint.Rules", 0),
         ("Hint.Keys", 0),
+        ("Menu.Quit", 0),
+        ("Menu.Settings", 0),
+        ("Quit.Title", 0),
+        ("Quit.Text", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>

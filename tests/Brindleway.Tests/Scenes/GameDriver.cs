@@ -5,9 +5,11 @@ using Brindleway.Scenes;
 using Brindleway.Tests.Gameplay;
 using Engine.Core;
 using Engine.Hosting;
+using Engine.Input;
 using Engine.Preferences;
 using Engine.Scenes;
 using Engine.UI;
+using Keelwork.Display.Transitions;
 using Keelwork.Structure.Components;
 
 namespace Brindleway.Tests.Scenes;
@@ -49,8 +51,13 @@ internal sealed class GameDriver
     public void WaitForScene(string name)
     {
         Assert.True(Host.RunUntil(() => ActiveScene == name, maxFrames: 300), $"The scene {name} did not open; {ActiveScene} is active.");
+
+        // The scene change's wipe covers the new scene and takes the clicks until it has uncovered it.
+        Assert.True(Host.RunUntil(() => !IsWiping, maxFrames: 120), $"The wipe into {name} did not end.");
         Host.RunFrames(3);
     }
+
+    private static bool IsWiping => TransitionController.IsActive && TransitionController.Instance.SharedScreenWipeComponents.Overlay is { ActiveSelf: true };
 
     /// <summary>Clicks the middle of the named object, once it is shown.</summary>
     public void Click(string objectName)
@@ -67,6 +74,12 @@ internal sealed class GameDriver
     {
         Host.Context.Service<UiRegistry>().PrepareForDrawing();
         Host.Script.Click(RectTransform.Of(target).GetScreenRect().Center);
+        Host.RunScript();
+    }
+
+    public void Press(Key key)
+    {
+        Host.Script.PressKey(key);
         Host.RunScript();
     }
 

@@ -5,6 +5,7 @@ using Engine.Core;
 using Engine.Input;
 using Engine.Time;
 using Keelwork.Structure.Levels;
+using Keelwork.UI.Dialogs;
 using Keelwork.UI.Pause;
 
 namespace Brindleway.Tests.Scenes;
@@ -64,9 +65,24 @@ public sealed class LevelPauseTests : IDisposable
 
         game.Host.Script.PressKey(resume);
         game.Host.RunScript();
-        Assert.True(game.Host.RunUntil(() => !PauseWindow.Instance.PauseDialog.IsShown, maxFrames: 120), "The pause window did not close.");
-        Assert.True(LevelManager.Instance.IsLevelRunning);
+        Assert.True(game.Host.RunUntil(() => !PauseWindow.Instance.PauseDialog.IsShown && LevelManager.Instance.IsLevelRunning, maxFrames: 120), "The pause window did not close, or the level did not carry on.");
         Assert.Equal(1f, GameTime.TimeScale);
+    }
+
+    [Fact]
+    public void Settings_open_over_the_pause_window_and_Escape_closes_them_first()
+    {
+        var game = OpenLevel();
+        game.Click(LevelPause.ButtonName);
+        game.Click(PauseWindow.OptionsName);
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 2, maxFrames: 120), "The settings did not open over the pause window.");
+
+        game.Host.Script.PressKey(Key.Escape);
+        game.Host.RunScript();
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 120), "Escape did not close the settings.");
+        game.Host.RunFrames(5);
+        Assert.True(PauseWindow.Instance!.PauseDialog!.IsShown);
+        Assert.True(LevelManager.Instance!.IsLevelPaused);
     }
 
     [Fact]

@@ -88,6 +88,19 @@ public class CanvasEffectsWindowTests(CanvasEffectsRun run) : IClassFixture<Canv
         Assert.Equal((255, 255, 255), picture.At(x, y + (height / 2)));
     }
 
+    [SkippableFact]
+    public void Centred_rich_text_with_bold_and_large_runs_stays_centred()
+    {
+        SkipUnlessRan();
+        var picture = run.Shot(CanvasEffectsSequence.ShapesShot);
+        var (x, y, width, height) = CanvasEffectsScene.RichTextBox;
+        var inked = Enumerable.Range(x, width).Where(column => picture.Count(column, y, 1, height, colour => colour.R > 128) > 0).ToList();
+
+        Assert.NotEmpty(inked);
+        int left = inked[0] - x, right = x + width - 1 - inked[^1];
+        Assert.True(Math.Abs(left - right) <= 8, $"{left} pixels free on the left against {right} on the right");
+    }
+
     private static bool IsWipe((byte R, byte G, byte B) colour) => colour.R > 200 && colour.G < 60 && colour.B < 60;
 
     private static bool IsScene((byte R, byte G, byte B) colour) => colour.G > 130 && colour.R < 80 && colour.B < 100;

@@ -10,7 +10,7 @@ namespace Engine.Raylib.Tests.Showcase;
 /// <summary>
 /// What the canvas-effect window tests look at, one stage a frame: a red wipe half across a green scene through a
 /// left-to-right mask, its partner mask and the mask inverted, a snapshot of an earlier frame drawn over a later one,
-/// and smooth shapes (a rounded panel, a circle, a star) on a dark ground.
+/// and smooth shapes (a rounded panel, a circle, a star) on a dark ground beside a centred line of bold and large rich text.
 /// </summary>
 /// <remarks>Boxes are in image pixels from the top-left of the 1280 × 720 window, as the tests read the PNGs.</remarks>
 internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
@@ -25,6 +25,7 @@ internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
     public const float CornerRadius = 30f;
     public static readonly (int X, int Y, int Width, int Height) CircleBox = (500, 100, 160, 160);
     public static readonly (int X, int Y, int Width, int Height) StarBox = (800, 100, 200, 200);
+    public static readonly (int X, int Y, int Width, int Height) RichTextBox = (100, 420, 1080, 160);
 
     public override string Name => "Canvas Effects";
 
@@ -55,6 +56,11 @@ internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
         Box<Image>("Rounded", shapes.Transform, RoundedBox, Color.White).CornerRadius = CornerRadius;
         Box<Image>("Circle", shapes.Transform, CircleBox, Color.White).CornerRadius = 1000f;
         Box<Image>("Star", shapes.Transform, StarBox, Color.White).Shape = ImageShape.Star;
+        var rich = Box<Engine.UI.Text>("Rich", shapes.Transform, RichTextBox, Color.White);
+        rich.Value = "<b>WWWW</b> <size=90>MM</size> ii";
+        rich.FontSize = 40;
+        rich.Alignment = TextAnchor.MiddleCenter;
+        rich.SupportRichText = true;
     }
 
     /// <summary>A mask whose grey at each column is <paramref name="grey"/> of its place from left (0) to right (1).</summary>

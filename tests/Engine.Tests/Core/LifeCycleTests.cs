@@ -180,6 +180,40 @@ public class LifeCycleTests
         Assert.True(host.HasLogged(Engine.Diagnostics.LogType.Exception, "awake failed"));
     }
 
+    [Fact]
+    public void Throwing_behaviours_side_by_side_neither_stop_nor_repeat_the_hooks_of_those_between_and_after_them()
+    {
+        var host = new HeadlessHost();
+        var journal = new List<string>();
+        host.Load(new SceneFixture("S", () =>
+        {
+            foreach (string name in (string[])["bad", "bad", "a", "bad", "b"])
+            {
+                var gameObject = new GameObject(name);
+                if (name == "bad")
+                {
+                    gameObject.AddComponent<UpdateThrower>();
+                    continue;
+                }
+
+                var recorder = gameObject.AddComponent<HookRecorder>();
+                recorder.Label = name;
+                recorder.Journal = journal;
+            }
+        }));
+        host.RunFrames(2);
+
+        Assert.Equal(
+            ["a:Update", "b:Update", "a:LateUpdate", "b:LateUpdate", "a:Update", "b:Update", "a:LateUpdate", "b:LateUpdate"],
+            journal.Where(entry => entry.EndsWith("Update", StringComparison.Ordinal)));
+        Assert.Equal(6, host.Logs.Count(entry => entry.Text.Contains("update failed", StringComparison.Ordinal)));
+    }
+
+    private sealed class UpdateThrower : Behaviour
+    {
+        protected internal override void Update() => throw new InvalidOperationException("update failed");
+    }
+
     private sealed class Thrower : Behaviour
     {
         protected internal override void Awake() => throw new InvalidOperationException("awake failed");

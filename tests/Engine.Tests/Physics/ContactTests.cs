@@ -325,4 +325,145 @@ public class ContactTests
             ["probe:TriggerEnter:cell 4,7", "probe:TriggerEnter:cell 4,8", "probe:TriggerEnter:cell 5,7", "probe:TriggerEnter:cell 5,8"],
             journal.TakeSorted());
     }
+
+    [Fact]
+    public void A_handler_added_to_a_pair_nobody_heard_gets_its_stays_and_then_its_exit()
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var piece = PhysicsStage.Box("piece", Vector3.Zero);
+        stage.Step(3);
+
+        var journal = PhysicsStage.Listen(goal);
+        stage.Step();
+        Assert.Equal(["goal:TriggerStay:piece"], journal.Take());
+
+        var recorder = goal.GetComponent<ContactRecorder>()!;
+        recorder.Enabled = false;
+        stage.Step(2);
+        recorder.Enabled = true;
+        stage.Step();
+        Assert.Equal(["goal:TriggerStay:piece"], journal.Take());
+
+        piece.Transform.Position = new Vector3(5, 0, 0);
+        stage.Step();
+        Assert.Equal(["goal:TriggerExit:piece"], journal.Take());
+    }
+
+    // Each change, made after several steps in which nothing moved, takes the piece out of the goal or off its body.
+    [Theory]
+    [InlineData("move the piece")]
+    [InlineData("move its parent")]
+    [InlineData("turn its parent")]
+    [InlineData("shrink its parent")]
+    [InlineData("move it under another parent")]
+    [InlineData("shrink its collider")]
+    [InlineData("shift its collider")]
+    public void A_pair_that_stood_still_is_tested_again_once_either_side_changes(string how)
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var parent = new GameObject("parent");
+        parent.Transform.Position = new Vector3(-2, 0, 0);
+        var elsewhere = new GameObject("elsewhere");
+        elsewhere.Transform.Position = new Vector3(0, 0, 9);
+        var piece = PhysicsStage.Box("piece", new Vector3(0.9f, 0, 0));
+        piece.Transform.SetParent(parent.Transform);
+        var journal = PhysicsStage.Listen(goal);
+        stage.Step(4);
+        Assert.Equal(["goal:TriggerEnter:piece", "goal:TriggerStay:piece", "goal:TriggerStay:piece", "goal:TriggerStay:piece"], journal.Take());
+
+        switch (how)
+        {
+            case "move the piece":
+                piece.Transform.LocalPosition = new Vector3(3, 0, 0);
+                break;
+            case "move its parent":
+                parent.Transform.Position = new Vector3(3, 0, 0);
+                break;
+            case "turn its parent":
+                parent.Transform.Rotation = Rotation.Euler(0, 90, 0);
+                break;
+            case "shrink its parent":
+                parent.Transform.LocalScale = new Vector3(0.1f, 1, 1);
+                break;
+            case "move it under another parent":
+                piece.Transform.SetParent(elsewhere.Transform, worldPositionStays: false);
+                break;
+            case "shrink its collider":
+                piece.Size = new Vector3(0.1f, 1, 1);
+                break;
+            case "shift its collider":
+                piece.Center = new Vector3(2, 0, 0);
+                break;
+        }
+
+        stage.Step();
+
+        Assert.Equal(["goal:TriggerExit:piece"], journal.Take());
+    }
+
+    [Theory]
+    [InlineData("3D")]
+    [InlineData("2D")]
+    public void A_body_added_or_switched_off_under_a_resting_pair_starts_and_ends_its_collision(string dimension)
+    {
+        var stage = new PhysicsStage();
+        Component wall, mover;
+        if (dimension == "3D")
+        {
+            wall = PhysicsStage.Box("wall", Vector3.Zero);
+            mover = PhysicsStage.Box("mover", new Vector3(0.5f, 0, 0));
+        }
+        else
+        {
+            wall = PhysicsStage.Box2D("wall", Vector2.Zero);
+            mover = PhysicsStage.Box2D("mover", new Vector2(0.5f, 0));
+        }
+
+        var journal = PhysicsStage.Listen(wall);
+        stage.Step(3);
+        Assert.Empty(journal.Take());
+
+        Behaviour body;
+        if (dimension == "3D")
+        {
+            var body3D = mover.GameObject.AddComponent<Rigidbody>();
+            body3D.IsKinematic = true;
+            body = body3D;
+        }
+        else
+        {
+            var body2D = mover.GameObject.AddComponent<Rigidbody2D>();
+            body2D.BodyType = RigidbodyType2D.Kinematic;
+            body = body2D;
+        }
+
+        stage.Step(2);
+        body.Enabled = false;
+        stage.Step(2);
+
+        string suffix = dimension == "3D" ? string.Empty : "2D";
+        Assert.Equal([$"wall:CollisionEnter{suffix}:mover", $"wall:CollisionStay{suffix}:mover", $"wall:CollisionExit{suffix}:mover"], journal.Take());
+    }
+
+    [Fact]
+    public void A_2D_body_taken_out_of_the_simulation_ends_its_contacts_and_put_back_starts_them_again()
+    {
+        var stage = new PhysicsStage();
+        var trigger = PhysicsStage.Box2D("trigger", Vector2.Zero, trigger: true);
+        var mover = PhysicsStage.Box2D("mover", new Vector2(0.5f, 0));
+        var body = mover.GameObject.AddComponent<Rigidbody2D>();
+        body.BodyType = RigidbodyType2D.Kinematic;
+        var journal = PhysicsStage.Listen(trigger);
+        stage.Step(2);
+        journal.Take();
+
+        body.Simulated = false;
+        stage.Step(2);
+        body.Simulated = true;
+        stage.Step();
+
+        Assert.Equal(["trigger:TriggerExit2D:mover", "trigger:TriggerEnter2D:mover"], journal.Take());
+    }
 }

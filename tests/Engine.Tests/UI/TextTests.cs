@@ -113,6 +113,33 @@ public class TextTests
         Assert.All(lines, line => Assert.True(line.Width <= width + 0.001f));
     }
 
+    [Theory]
+    // Size 10: 5.5 per character, 6.05 in bold; a size tag measures its run at its own size.
+    [InlineData("abcd", 22f)]
+    [InlineData("<b>ab</b>cd", 23.1f)]
+    [InlineData("<size=20>ab</size>cd", 33f)]
+    [InlineData("<size=20><b>a</b></size><size=x>b</size>", 12.1f + 5.5f)]
+    [InlineData("<color=red><size=30>a</size></color>", 16.5f)]
+    public void Rich_text_lines_are_as_wide_as_their_bold_and_sized_runs(string value, float expected)
+    {
+        var lines = new List<TextLine>();
+        TextWrapper.Wrap(new HeadlessTextMeasurer(), value, AnyFont, 10f, float.PositiveInfinity, richText: true, lines);
+
+        Assert.Equal(expected, Assert.Single(lines).Width, 1e-3f);
+    }
+
+    [Fact]
+    public void A_large_run_wraps_where_its_own_size_fills_the_line()
+    {
+        const string Value = "aa <size=20>bb cc</size> dd";
+        var lines = new List<TextLine>();
+        TextWrapper.Wrap(new HeadlessTextMeasurer(), Value, AnyFont, 10f, 40f, richText: true, lines);
+
+        // "aa " is 16.5 wide and "bb" 22 more: "cc" at 11 each does not fit after them.
+        Assert.Equal(["aa <size=20>bb", "cc</size> dd"], lines.Select(line => Value.Substring(line.Start, line.Length)));
+        Assert.Equal(38.5f, lines[0].Width, 1e-3f);
+    }
+
     private static Text MakeText(string value, float width, float height, HorizontalWrapMode wrap, int min, int max)
     {
         var text = UiTestbed.MakeRect("Label", UiTestbed.MakeCanvas(), new Vector2(width, height)).GameObject.AddComponent<Text>();

@@ -14,8 +14,9 @@ namespace Brindleway.Gameplay.Controller;
 /// <summary>The level's keys: the arrows and W A S D swipe, Backspace or Ctrl+Z takes the last piece back, R starts the level again, P or Escape pauses and resumes.</summary>
 /// <remarks>
 /// Swipes and undos are announced as swipes, so they meet the very rules a stroke of the mouse meets; an undo is
-/// the swipe opposite to the last placement. Pausing presses the pause button, so the key does what a click does.
-/// While a dialog is open only the pause keys are read, and only to close the pause window when it is the one open.
+/// the swipe opposite to the last placement. Pausing presses the pause button, so the key does what a click does,
+/// and only while the level runs. While a dialog is open only P is read, to close the pause window when it is on top;
+/// Escape then belongs to the dialog manager, which closes the top dialog.
 /// </remarks>
 [ExecutionOrder(-10)]
 public sealed class LevelKeys : Behaviour
@@ -26,11 +27,12 @@ public sealed class LevelKeys : Behaviour
 
     protected override void Update()
     {
-        bool pauseKey = EngineInput.GetKeyDown(Key.P) || EngineInput.GetKeyDown(Key.Escape);
+        bool togglePause = EngineInput.GetKeyDown(Key.P);
         var window = PauseWindow.Instance is { PauseDialog.IsShown: true } shown ? shown : null;
-        if (window is not null || DialogManager.Count > 0)
+        if (window is not null || DialogManager.IsBackKeyTaken)
         {
-            if (pauseKey && window is not null && DialogManager.Count <= 1)
+            // Escape is the dialog manager's while a dialog is open: it closes the top one, the pause window too.
+            if (togglePause && window is not null && DialogManager.TopDialog == window.PauseDialog)
             {
                 window.Resume();
             }
@@ -38,7 +40,8 @@ public sealed class LevelKeys : Behaviour
             return;
         }
 
-        if (pauseKey && pauseButton.IsAlive() && LevelManager.Instance is { IsLevelRunning: true })
+        bool pause = togglePause || EngineInput.IsBackPressed;
+        if (pause && pauseButton.IsAlive() && LevelManager.Instance is { IsLevelRunning: true })
         {
             pauseButton.Press();
             return;

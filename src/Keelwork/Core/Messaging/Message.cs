@@ -6,12 +6,14 @@ public abstract class Message
 {
     protected Message()
     {
-        Name = GetType().Name;
+        Key = MessageKey.Of(GetType());
     }
 
-    public string Name { get; }
+    public string Name => Key.Name;
 
     public SendMode SendMode { get; set; } = SendMode.SendToAll;
+
+    internal MessageKey Key { get; }
 
     public override string ToString() => Name;
 }

@@ -14,20 +14,26 @@ namespace Keelwork.Core.Messaging;
 /// </remarks>
 public sealed class MessageBroker
 {
-    private readonly Dictionary<string, List<MessageHandler>> _handlers = new(StringComparer.Ordinal);
     private readonly Queue<Message> _queue = new();
+
+    // Indexed by the message key's slot; a null slot is a name no handler was ever added for.
+    private List<MessageHandler>?[] _handlers = new List<MessageHandler>?[32];
+
+    // The index of the handler being called, in a field rather than a local, so that a delivery needs one guard
+    // rather than one per handler and still goes on after a handler that throws.
+    private int _calling;
 
     public void AddListener(Type type, MessageHandler handler)
     {
         ArgumentNullException.ThrowIfNull(type);
         ArgumentNullException.ThrowIfNull(handler);
-        if (!_handlers.TryGetValue(type.Name, out var list))
+        int slot = MessageKey.Of(type).Slot;
+        if (slot >= _handlers.Length)
         {
-            list = [];
-            _handlers.Add(type.Name, list);
+            Array.Resize(ref _handlers, Math.Max(slot + 1, _handlers.Length * 2));
         }
 
-        list.Add(handler);
+        (_handlers[slot] ??= []).Add(handler);
     }
 
     public void AddListener<T>(MessageHandler handler)
@@ -37,10 +43,7 @@ public sealed class MessageBroker
     public void RemoveListener(Type type, MessageHandler handler)
     {
         ArgumentNullException.ThrowIfNull(type);
-        if (_handlers.TryGetValue(type.Name, out var list))
-        {
-            list.Remove(handler);
-        }
+        ListOf(MessageKey.Of(type))?.Remove(handler);
     }
 
     public void RemoveListener<T>(MessageHandler handler)
@@ -50,7 +53,7 @@ public sealed class MessageBroker
     public bool QueueMessage(Message message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (!_handlers.ContainsKey(message.Name))
+        if (ListOf(message.Key) is null)
         {
             return false;
         }
@@ -63,20 +66,13 @@ public sealed class MessageBroker
     public bool TriggerMessage(Message message)
     {
         ArgumentNullException.ThrowIfNull(message);
-        if (!_handlers.TryGetValue(message.Name, out var list))
+        var list = ListOf(message.Key);
+        if (list is null)
         {
             return false;
         }
 
-        // Read the count afresh: a handler may add or remove handlers of this list during delivery.
-        for (int i = 0; i < list.Count; i++)
-        {
-            if (Deliver(list[i], message) && message.SendMode == SendMode.SendToFirst)
-            {
-                return true;
-            }
-        }
-
+        Deliver(list, message);
         return true;
     }
 
@@ -89,16 +85,58 @@ public sealed class MessageBroker
         }
     }
 
-    private static bool Deliver(MessageHandler handler, Message message)
+    private List<MessageHandler>? ListOf(MessageKey key)
     {
+        var handlers = _handlers;
+        int slot = key.Slot;
+        return (uint)slot < (uint)handlers.Length ? handlers[slot] : null;
+    }
+
+    private void Deliver(List<MessageHandler> list, Message message)
+    {
+        // A handler may send a message of its own: keep the index of the delivery around this one.
+        int outer = _calling;
         try
         {
-            return handler(message);
+            Walk(list, message, 0);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
-            return false;
+            WalkOnAfterFailures(list, message);
+        }
+
+        _calling = outer;
+    }
+
+    /// <summary>Goes on after the handler that threw, and after every later one that throws, without growing the stack.</summary>
+    private void WalkOnAfterFailures(List<MessageHandler> list, Message message)
+    {
+        while (true)
+        {
+            try
+            {
+                Walk(list, message, _calling + 1);
+                return;
+            }
+            catch (Exception exception)
+            {
+                // A handler that throws counts as not having handled the message.
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void Walk(List<MessageHandler> list, Message message, int from)
+    {
+        // Read the count afresh: a handler may add or remove handlers of this list during delivery.
+        for (int i = from; i < list.Count; i++)
+        {
+            _calling = i;
+            if (list[i](message) && message.SendMode == SendMode.SendToFirst)
+            {
+                return;
+            }
         }
     }
 }

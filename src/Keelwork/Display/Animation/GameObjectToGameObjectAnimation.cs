@@ -9,8 +9,7 @@ namespace Keelwork.Display.Animation;
 
 /// <summary>The settings of a swap of one scene object for another, and the swap itself.</summary>
 /// <remarks>
-/// Transitions go through the context's <see cref="IObjectTransitions"/> when one is registered, else straight to the
-/// objects' own transition components; an object whose transitions take no time swaps at once. Waiting runs in a
+/// Transitions go through <see cref="IObjectTransitions.Current"/>; an object whose transitions take no time swaps at once. Waiting runs in a
 /// routine on the host, in game time.
 /// </remarks>
 [Serializable]
@@ -60,29 +59,9 @@ public class GameObjectToGameObjectAnimation
         host.StartRoutine(_transitionOrder == SwapTransitionOrder.OutIn ? OutThenIn(from, to) : InParallel(from, to));
     }
 
-    private static IObjectTransitions? Transitions => EngineContext.Current.FindService<IObjectTransitions>();
+    private static float TransitionOut(GameObject target) => IObjectTransitions.Current.TransitionOut(target);
 
-    private static float TransitionOut(GameObject target)
-    {
-        if (Transitions is { } transitions)
-        {
-            return transitions.TransitionOut(target);
-        }
-
-        return TransitionHelper.HasTransitions(target) ? TransitionHelper.GetTransitionOutTime(TransitionHelper.TransitionOut(target, null)) : 0f;
-    }
-
-    private static void TransitionIn(GameObject target)
-    {
-        if (Transitions is { } transitions)
-        {
-            transitions.TransitionIn(target);
-        }
-        else if (TransitionHelper.HasTransitions(target))
-        {
-            TransitionHelper.TransitionIn(target, null);
-        }
-    }
+    private static void TransitionIn(GameObject target) => IObjectTransitions.Current.TransitionIn(target);
 
     private static IEnumerator OutThenIn(GameObject? from, GameObject? to)
     {

@@ -14,10 +14,9 @@ namespace Keelwork.Display.Transitions;
 /// <summary>The scene-transition front: colours and masks its wipe at random, transitions out, then loads the next scene.</summary>
 /// <remarks>
 /// A persistent singleton. When it becomes the instance it registers as the context's scene-transition loader,
-/// which the game manager's scene loading uses while the manager lives, and as the object-transition runner
-/// that dialogs use. A wipe it ran out with the scene change is run in again once the new scene has loaded.
+/// which the game manager's scene loading uses while the manager lives. A wipe it ran out with the scene change is run in again once the new scene has loaded.
 /// </remarks>
-public sealed class TransitionManager : SingletonPersistant<TransitionManager>, ISceneTransitionLoader, IObjectTransitions
+public sealed class TransitionManager : SingletonPersistant<TransitionManager>, ISceneTransitionLoader
 {
     /// <summary>The screen wipe that scene changes colour and mask.</summary>
     public WipeScreen? WipeScreen;
@@ -89,15 +88,10 @@ public sealed class TransitionManager : SingletonPersistant<TransitionManager>, 
         }
     }
 
-    float IObjectTransitions.TransitionIn(GameObject target) => TransitionHelper.GetTransitionInTime(TransitionHelper.TransitionIn(target, null));
-
-    float IObjectTransitions.TransitionOut(GameObject target) => TransitionHelper.GetTransitionOutTime(TransitionHelper.TransitionOut(target, null));
-
     protected override void GameSetup()
     {
         base.GameSetup();
         EngineContext.Current.SetService<ISceneTransitionLoader>(this);
-        EngineContext.Current.SetService<IObjectTransitions>(this);
         SceneManager.SceneLoaded += WipeInAfterLoad;
     }
 

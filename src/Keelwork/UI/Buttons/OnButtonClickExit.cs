@@ -1,9 +1,22 @@
 using Engine.Platform;
+using Keelwork.UI.Dialogs;
 
 namespace Keelwork.UI.Buttons;
 
-/// <summary>Quits the application when its button is clicked.</summary>
+/// <summary>Quits the application when its button is clicked; with <see cref="AskFirst"/> only after the player says Yes to the quit question.</summary>
 public class OnButtonClickExit : OnButtonClick
 {
-    public override void OnClick() => Application.Quit();
+    public bool AskFirst;
+
+    public override void OnClick()
+    {
+        if (AskFirst)
+        {
+            QuitQuestion.Ask();
+        }
+        else
+        {
+            Application.Quit();
+        }
+    }
 }

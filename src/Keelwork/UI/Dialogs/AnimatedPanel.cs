@@ -22,7 +22,7 @@ public sealed class AnimatedPanel : Behaviour
     {
         GameObject.SetActive(true);
         IsOpen = true;
-        OpenTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionIn(GameObject) ?? 0f;
+        OpenTime = IObjectTransitions.Current.TransitionIn(GameObject);
         StartRoutine(SignalOpened(OpenTime));
     }
 

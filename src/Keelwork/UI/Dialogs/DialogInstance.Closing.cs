@@ -26,7 +26,7 @@ public partial class DialogInstance
         }
 
         _isClosing = true;
-        float hideTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionOut(GameObject) ?? 0f;
+        float hideTime = IObjectTransitions.Current.TransitionOut(GameObject);
         _pendingStep = AfterUnscaled(hideTime, DoneFinished);
     }
 
@@ -94,7 +94,7 @@ public partial class DialogInstance
         if (_isCounted)
         {
             _isCounted = false;
-            DialogManager.Count--;
+            DialogManager.Closed(this);
         }
     }
 }

@@ -63,6 +63,9 @@ public partial class DialogInstance : Behaviour
 
     public bool IsShown { get; set; }
 
+    /// <summary>The frame in which the dialog last opened, so the key press that opened it does not also close it.</summary>
+    internal int OpenedFrame { get; set; } = -1;
+
     public Func<DialogInstance, DialogResult, int, bool>? DoneCheckCallback { get; private set; }
 
     public Action<DialogInstance>? DoneCallback { get; private set; }
@@ -106,7 +109,7 @@ public partial class DialogInstance : Behaviour
         if (!_isCounted)
         {
             _isCounted = true;
-            DialogManager.Count++;
+            DialogManager.Opened(this);
         }
 
         DialogResult = DialogResult.Ok;
@@ -133,7 +136,7 @@ public partial class DialogInstance : Behaviour
         ShowButtons(buttons, textButtons);
 
         SceneObjectHelper.SetActiveSafe(_target, true);
-        float showTime = EngineContext.Current.FindService<IObjectTransitions>()?.TransitionIn(GameObject) ?? 0f;
+        float showTime = IObjectTransitions.Current.TransitionIn(GameObject);
         _pendingStep = AfterUnscaled(showTime, ShowFinished);
     }
 

@@ -15,7 +15,7 @@ namespace Keelwork.UI.Dialogs;
 /// One per scene. Templates come from <see cref="DialogPrefabOverrides"/>, else from the resources under "Dialog/"; a name
 /// with neither gives the "GeneralMessage" dialog. Copies are made under the manager's object and go with its scene.
 /// </remarks>
-public class DialogManager : Singleton<DialogManager>
+public partial class DialogManager : Singleton<DialogManager>
 {
     public const string GeneralMessageName = "GeneralMessage";
     public const string ResourceFolder = "Dialog/";

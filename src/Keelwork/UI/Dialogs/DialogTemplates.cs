@@ -60,6 +60,7 @@ public static class DialogTemplates
             target.SetActive(false);
             UiBuilder.Backdrop(target.Transform);
             var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_messageSize);
+            UiBuilder.DialogTransitions(target, panel);
 
             var content = UiBuilder.Fill(DialogInstance.ContentName, panel.Transform, left: 40f, right: 40f, top: 30f, bottom: 110f);
             var layout = content.AddComponent<VerticalLayoutGroup>();

@@ -23,6 +23,7 @@ internal static class PauseWindowTemplate
             target.SetActive(false);
             UiBuilder.Backdrop(target.Transform);
             var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_panelSize);
+            UiBuilder.DialogTransitions(target, panel);
             var heading = UiBuilder.Box("Heading", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(s_panelSize.X - 48f, 48f), UiBuilder.Centre);
             UiBuilder.LocalisedLabel("Title", heading.Transform, "Pause.Title", "Paused", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(s_panelSize.X - 48f, 48f));
 

@@ -28,6 +28,7 @@ internal static class SettingsTemplate
             target.SetActive(false);
             UiBuilder.Backdrop(target.Transform);
             var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_panelSize);
+            UiBuilder.DialogTransitions(target, panel);
             var title = UiBuilder.Box("Heading", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(RowWidth, 48f), UiBuilder.Centre);
             UiBuilder.LocalisedLabel("Title", title.Transform, "Settings.Title", "Settings", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(RowWidth, 48f));
 

@@ -24,6 +24,7 @@ public sealed class SelectionGame
     {
         Host = new HeadlessHost();
         DialogTemplates.Register(Host.Resources);
+        Host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         Host.Resources.Register("Localisation", Texts());
         Host.Load(new SceneFixture("LevelSelect", () =>
         {

@@ -171,4 +171,27 @@ public class MessageBrokerTests
         Assert.Equal(["after", "pong"], _calls);
         Assert.True(host.HasLogged(LogType.Exception, "handler broke"));
     }
+
+    [Fact]
+    public void After_throwing_handlers_and_a_delivery_made_inside_one_the_walk_goes_on_with_the_next_handler_exactly_once()
+    {
+        var host = new HeadlessHost();
+        _broker.AddListener<Pong>(Recording("pong 1"));
+        _broker.AddListener<Pong>(message => throw new InvalidOperationException("pong broke"));
+        _broker.AddListener<Pong>(Recording("pong 3"));
+        _broker.AddListener<Ping>(message => throw new InvalidOperationException("first broke"));
+        _broker.AddListener<Ping>(message =>
+        {
+            _calls.Add("sends pong");
+            _broker.TriggerMessage(new Pong());
+            throw new InvalidOperationException("second broke");
+        });
+        _broker.AddListener<Ping>(Recording("after"));
+        _broker.AddListener<Ping>(message => throw new InvalidOperationException("last broke"));
+
+        Assert.True(_broker.TriggerMessage(new Ping()));
+
+        Assert.Equal(["sends pong", "pong 1", "pong 3", "after"], _calls);
+        Assert.Equal(4, host.Logs.Count(entry => entry.Type == LogType.Exception));
+    }
 }

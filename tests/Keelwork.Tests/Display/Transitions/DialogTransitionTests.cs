@@ -28,7 +28,7 @@ public class DialogTransitionTests
             target.SetActive(false);
         });
 
-    private static DialogFixture Fixture() => new(build: () => new GameObject("Transitions").AddComponent<TransitionManager>());
+    private static DialogFixture Fixture() => new(build: () => new GameObject("Transitions").AddComponent<TransitionManager>(), realTransitions: true);
 
     [Fact]
     public void A_dialog_fades_in_and_stays_counted_until_its_fade_out_has_run()
@@ -68,5 +68,30 @@ public class DialogTransitionTests
 
         Assert.True(fixture.Host.RunUntil(() => closed, maxFrames: 60));
         Assert.Equal(0f, dialog.GameObject.GetComponentInChildren<CanvasGroup>(includeInactive: true)!.Alpha);
+    }
+
+    [Fact]
+    public void The_built_in_message_fades_and_grows_in_and_out_without_a_transition_manager()
+    {
+        var fixture = new DialogFixture(realTransitions: true);
+        bool closed = false;
+        var dialog = fixture.Manager.Show(text: "Hello", doneCallback: _ => closed = true)!;
+        var group = dialog.GameObject.GetComponentInChildren<CanvasGroup>(includeInactive: true)!;
+        var panel = dialog.GameObject.FindInHierarchy("Panel", includeInactive: true)!;
+        fixture.Host.RunFrame();
+        Assert.InRange(group.Alpha, 0f, 0.5f);
+        Assert.True(panel.Transform.LocalScale.X < 1f);
+
+        fixture.Host.RunFor(0.5f);
+        Assert.Equal(1f, group.Alpha);
+        Assert.Equal(1f, panel.Transform.LocalScale.X, 3);
+
+        dialog.DoneCancel();
+        fixture.Host.RunFrame();
+        Assert.Equal(1, DialogManager.Count);
+        Assert.False(closed);
+        Assert.True(fixture.Host.RunUntil(() => closed, maxFrames: 60));
+        Assert.Equal(0, DialogManager.Count);
+        Assert.False(TransitionManager.IsActive);
     }
 }

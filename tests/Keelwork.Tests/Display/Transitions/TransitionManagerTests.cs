@@ -140,13 +140,12 @@ public class TransitionManagerTests
     }
 
     [Fact]
-    public void It_registers_for_scene_loading_and_dialogs_and_reads_inactive_once_destroyed()
+    public void It_registers_for_scene_loading_and_reads_inactive_once_destroyed()
     {
         var (stage, manager) = Stage();
         var loader = stage.Host.Context.FindService<ISceneTransitionLoader>();
 
         Assert.Same(manager, loader);
-        Assert.Same(manager, stage.Host.Context.FindService<IObjectTransitions>());
         Assert.True(loader!.IsActive);
 
         EngineObject.Destroy(manager.GameObject);

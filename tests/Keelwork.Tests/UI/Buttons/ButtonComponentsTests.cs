@@ -110,6 +110,7 @@ public sealed class ButtonComponentsTests
         Assert.True(_host.HasLogged(Engine.Diagnostics.LogType.Warning, "finds no settings dialog"));
 
         Keelwork.UI.Dialogs.DialogTemplates.Register(_host.Resources);
+        _host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         var settings = EngineObject.Instantiate(Engine.Resources.ResourceStore.Load<GameObject>("Dialog/Settings")!).GetComponent<Keelwork.UI.Settings.Settings>()!;
         _host.RunFrame();
         button.Press();

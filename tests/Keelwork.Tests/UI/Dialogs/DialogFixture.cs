@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Tests.Support;
 using Engine.UI;
 using Keelwork.Core.Game;
+using Keelwork.Display.Transitions;
 using Keelwork.UI.Dialogs;
 using Keelwork.UI.Localisation;
 
@@ -12,10 +13,17 @@ namespace Keelwork.Tests.UI.Dialogs;
 /// <summary>A host with the built-in dialog templates, English button texts and a scene holding a dialog manager.</summary>
 internal sealed class DialogFixture
 {
-    public DialogFixture(Action<GameManager>? game = null, Action<DialogManager>? configure = null, Action? build = null)
+    public DialogFixture(Action<GameManager>? game = null, Action<DialogManager>? configure = null, Action? build = null, bool realTransitions = false)
     {
         Host = new HeadlessHost();
         DialogTemplates.Register(Host.Resources);
+
+        // The templates' own show and hide transitions are timed elsewhere; here a press closes a dialog at once.
+        if (!realTransitions)
+        {
+            Host.Context.SetService<IObjectTransitions>(new RecordingTransitions(0f, 0f));
+        }
+
         Host.Resources.Register("Localisation", EnglishTexts());
         Host.Load(new SceneFixture("Dialogs", () =>
         {

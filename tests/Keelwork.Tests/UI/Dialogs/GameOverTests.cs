@@ -27,6 +27,7 @@ public sealed class GameOverTests : IDisposable
         _host = new HeadlessHost();
         _host.Context.SetService(PreferenceStore.OpenFile(Path.Combine(_folder, "preferences.json")));
         DialogTemplates.Register(_host.Resources);
+        _host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         _host.Resources.Register("Localisation", DialogFixture.EnglishTexts());
         var game = new SceneFixture("Game", () =>
         {

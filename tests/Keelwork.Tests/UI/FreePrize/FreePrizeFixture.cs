@@ -30,6 +30,7 @@ internal sealed class FreePrizeFixture
         Host.Context.SetService(Store);
         Host.Context.SetService<IUtcClock>(Clock);
         DialogTemplates.Register(Host.Resources);
+        Host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         Host.Resources.Register("Localisation", Texts());
         Host.Load(new SceneFixture("Menu", () =>
         {

@@ -43,6 +43,7 @@ public sealed class PauseWindowTests
     private PauseWindow Load(Action<PauseWindow>? configure = null, string name = "Game", string? identifier = null)
     {
         DialogTemplates.Register(_host.Resources);
+        _host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         _host.Load(LevelScene(name, configure, identifier));
         _host.RunFrame();
         return PauseWindow.Instance!;

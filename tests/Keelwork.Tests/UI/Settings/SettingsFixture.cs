@@ -28,6 +28,7 @@ internal sealed class SettingsFixture
         preferences.SetFloat("BackGroundAudioVolume", musicVolume);
         preferences.SetFloat("EffectAudioVolume", effectVolume);
         DialogTemplates.Register(Host.Resources);
+        Host.Context.SetService<Keelwork.Display.Transitions.IObjectTransitions>(new Keelwork.Tests.UI.Dialogs.RecordingTransitions(0f, 0f));
         Host.Resources.Register("Localisation", Make(
             ["English", "French"],
             ("Language.LocalisedName", ["English", "Français"]),

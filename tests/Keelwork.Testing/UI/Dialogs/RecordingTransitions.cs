@@ -4,7 +4,7 @@ using Keelwork.Display.Transitions;
 namespace Keelwork.Tests.UI.Dialogs;
 
 /// <summary>A transition runner that answers fixed times and records the objects it was asked to transition.</summary>
-internal sealed class RecordingTransitions(float inSeconds, float outSeconds) : IObjectTransitions
+public sealed class RecordingTransitions(float inSeconds, float outSeconds) : IObjectTransitions
 {
     public List<GameObject> In { get; } = [];
 

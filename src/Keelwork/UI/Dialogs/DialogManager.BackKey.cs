@@ -1,0 +1,47 @@
+using Engine.Time;
+using EngineInput = Engine.Input.Input;
+
+namespace Keelwork.UI.Dialogs;
+
+public partial class DialogManager
+{
+    private readonly List<DialogInstance> _open = [];
+    private int _backKeyFrame = -1;
+
+    /// <summary>Whether the back key belongs to the dialogs this frame: one is open, or one was just closed by it.</summary>
+    /// <remarks>Screens that go back on the key ask this first, so one press never closes a dialog and leaves the screen too.</remarks>
+    public static bool IsBackKeyTaken => Count > 0 || (Instance is { } manager && manager._backKeyFrame == GameTime.FrameCount);
+
+    /// <summary>The dialog opened last of those still open, or null.</summary>
+    public static DialogInstance? TopDialog => Instance is { _open.Count: > 0 } manager ? manager._open[^1] : null;
+
+    /// <summary>Counts an opened dialog and remembers it as the top one.</summary>
+    internal static void Opened(DialogInstance dialog)
+    {
+        Count++;
+        if (Instance is { } manager)
+        {
+            manager._open.Remove(dialog);
+            manager._open.Add(dialog);
+            dialog.OpenedFrame = GameTime.FrameCount;
+        }
+    }
+
+    internal static void Closed(DialogInstance dialog)
+    {
+        Count--;
+        Instance?._open.Remove(dialog);
+    }
+
+    // The back key closes the top dialog as its Cancel, unless that dialog opened on this very press.
+    protected override void Update()
+    {
+        if (!EngineInput.IsBackPressed || TopDialog is not { } top || top.OpenedFrame == GameTime.FrameCount)
+        {
+            return;
+        }
+
+        _backKeyFrame = GameTime.FrameCount;
+        top.DoneCancel();
+    }
+}
