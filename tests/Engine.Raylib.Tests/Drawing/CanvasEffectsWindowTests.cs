@@ -101,6 +101,24 @@ public class CanvasEffectsWindowTests(CanvasEffectsRun run) : IClassFixture<Canv
         Assert.True(Math.Abs(left - right) <= 8, $"{left} pixels free on the left against {right} on the right");
     }
 
+    [SkippableFact]
+    public void A_text_scaled_twice_draws_its_letters_twice_as_tall()
+    {
+        SkipUnlessRan();
+        var picture = run.Shot(CanvasEffectsSequence.ShapesShot);
+
+        float plain = InkHeight(picture, CanvasEffectsScene.PlainLetterBox);
+        float scaled = InkHeight(picture, CanvasEffectsScene.ScaledLetterBox);
+
+        Assert.True(plain > 10 && scaled / plain is > 1.8f and < 2.2f, $"the plain letter is {plain} pixels tall, the scaled one {scaled}");
+    }
+
+    private static int InkHeight(Screenshot picture, (int X, int Y, int Width, int Height) box)
+    {
+        var rows = Enumerable.Range(box.Y, box.Height).Where(row => picture.Count(box.X, row, box.Width, 1, colour => colour.R > 128) > 0).ToList();
+        return rows.Count == 0 ? 0 : rows[^1] - rows[0] + 1;
+    }
+
     private static bool IsWipe((byte R, byte G, byte B) colour) => colour.R > 200 && colour.G < 60 && colour.B < 60;
 
     private static bool IsScene((byte R, byte G, byte B) colour) => colour.G > 130 && colour.R < 80 && colour.B < 100;

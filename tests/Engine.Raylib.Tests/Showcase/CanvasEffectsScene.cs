@@ -10,7 +10,7 @@ namespace Engine.Raylib.Tests.Showcase;
 /// <summary>
 /// What the canvas-effect window tests look at, one stage a frame: a red wipe half across a green scene through a
 /// left-to-right mask, its partner mask and the mask inverted, a snapshot of an earlier frame drawn over a later one,
-/// and smooth shapes (a rounded panel, a circle, a star) on a dark ground beside a centred line of bold and large rich text.
+/// and smooth shapes (a rounded panel, a circle, a star) on a dark ground beside a centred line of bold and large rich text, and a letter drawn at its scale and at twice it.
 /// </summary>
 /// <remarks>Boxes are in image pixels from the top-left of the 1280 × 720 window, as the tests read the PNGs.</remarks>
 internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
@@ -26,6 +26,10 @@ internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
     public static readonly (int X, int Y, int Width, int Height) CircleBox = (500, 100, 160, 160);
     public static readonly (int X, int Y, int Width, int Height) StarBox = (800, 100, 200, 200);
     public static readonly (int X, int Y, int Width, int Height) RichTextBox = (100, 420, 1080, 160);
+    public static readonly (int X, int Y, int Width, int Height) PlainLetterBox = (100, 600, 100, 55);
+
+    /// <summary>The box of the letter drawn at twice its scale, as it shows: it grows right and down from its top-left pivot.</summary>
+    public static readonly (int X, int Y, int Width, int Height) ScaledLetterBox = (400, 600, 200, 110);
 
     public override string Name => "Canvas Effects";
 
@@ -61,6 +65,18 @@ internal sealed class CanvasEffectsScene(string folder) : SceneDefinition
         rich.FontSize = 40;
         rich.Alignment = TextAnchor.MiddleCenter;
         rich.SupportRichText = true;
+        Letter("Plain Letter", shapes.Transform, PlainLetterBox, 1f);
+        Letter("Scaled Letter", shapes.Transform, ScaledLetterBox, 2f);
+    }
+
+    /// <summary>An "H" at font size 40 in a box that its scale then grows; the box given is the grown one.</summary>
+    private static void Letter(string name, Transform parent, (int X, int Y, int Width, int Height) shown, float scale)
+    {
+        var letter = Box<Engine.UI.Text>(name, parent, (shown.X, shown.Y, (int)(shown.Width / scale), (int)(shown.Height / scale)), Color.White);
+        letter.Value = "H";
+        letter.FontSize = 40;
+        letter.Alignment = TextAnchor.MiddleCenter;
+        letter.Transform.LocalScale = new Vector3(scale, scale, 1f);
     }
 
     /// <summary>A mask whose grey at each column is <paramref name="grey"/> of its place from left (0) to right (1).</summary>
