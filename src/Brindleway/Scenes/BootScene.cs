@@ -1,5 +1,6 @@
 using Brindleway.Audio;
 using Brindleway.Gameplay.Advertising;
+using Brindleway.Gameplay.Audio;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;

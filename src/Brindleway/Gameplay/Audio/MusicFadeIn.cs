@@ -1,8 +1,7 @@
-using Brindleway.Gameplay.Audio;
 using Engine.Core;
 using Engine.Scenes;
 
-namespace Brindleway.Audio;
+namespace Brindleway.Gameplay.Audio;
 
 /// <summary>Brings each scene's music in softly: silences the music fade group when a scene loads, then fades it up.</summary>
 public sealed class MusicFadeIn : Behaviour

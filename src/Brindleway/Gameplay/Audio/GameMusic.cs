@@ -1,9 +1,9 @@
-using Brindleway.Gameplay.Audio;
+using Brindleway.Audio;
 using Engine.Audio;
 using Engine.Core;
 using Keelwork.UI.Audio;
 
-namespace Brindleway.Audio;
+namespace Brindleway.Gameplay.Audio;
 
 /// <summary>The game's two music loops on the persistent game manager: the general music and the level map's, switched and faded by scene.</summary>
 /// <remarks>
