@@ -72,6 +72,11 @@ internal static class ShippedLocalisationKeys
         ("Pause.Options", 0),
         ("Pause.ExitLevel", 0),
         ("Pause.Quit", 0),
+        ("Save.Failed", 0),
+        ("Save.Failed.NoSpace", 0),
+        ("Save.Failed.NotAllowed", 0),
+        ("Save.Failed.InUse", 0),
+        ("Save.Failed.Other", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 
