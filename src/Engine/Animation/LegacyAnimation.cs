@@ -133,7 +133,7 @@ public sealed class LegacyAnimation : Behaviour, IAnimated, IClipPlayer
         float length = Math.Max(0f, clip.Length);
         int version = _version;
         _time += _updateMode == AnimatorUpdateMode.UnscaledTime ? time.UnscaledDeltaTime : time.DeltaTime;
-        playing.FireEvents(_from, _time, length, wrap is WrapMode.Loop or WrapMode.PingPong, this);
+        playing.FireEvents(_from, _time, length, wrap is WrapMode.Loop or WrapMode.PingPong, this, pingPong: wrap == WrapMode.PingPong);
         _from = _time;
         if (_version != version)
         {

@@ -28,6 +28,18 @@ public class LegacyAnimationTests
     }
 
     [Fact]
+    public void A_ping_pong_passes_its_events_backwards_on_the_way_back()
+    {
+        var animation = _rig.Root.AddComponent<LegacyAnimation>();
+        animation.WrapMode = WrapMode.PingPong;
+        animation.Clip = AnimationRig.Slide("Slide").AddEvent(0.25f, nameof(CallRecorder.Count), 1).AddEvent(0.75f, nameof(CallRecorder.Count), 2);
+
+        _rig.RunSeconds(2f);
+
+        Assert.Equal(["Count 1", "Count 2", "Count 2", "Count 1"], _rig.Calls.Calls);
+    }
+
+    [Fact]
     public void Named_clips_play_stop_and_queue_one_after_another()
     {
         _rig.Root.SetActive(false);

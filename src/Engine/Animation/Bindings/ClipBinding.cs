@@ -60,10 +60,11 @@ internal sealed class ClipBinding
 
     /// <summary>
     /// Fires, in time order, every event that the playhead passes going from <paramref name="from"/> (excluded) to
-    /// <paramref name="to"/> (included), in seconds since the clip started; a loop passes each event once per turn.
-    /// Stops when a receiver makes <paramref name="player"/> play something else.
+    /// <paramref name="to"/> (included), in seconds since the clip started; a loop passes each event once per turn,
+    /// and a ping-pong passes them backwards on every second turn. Stops when a receiver makes
+    /// <paramref name="player"/> play something else.
     /// </summary>
-    public void FireEvents(float from, float to, float length, bool loops, IClipPlayer player)
+    public void FireEvents(float from, float to, float length, bool loops, IClipPlayer player, bool pingPong = false)
     {
         if (_events.Length == 0 || to <= from)
         {
@@ -73,25 +74,26 @@ internal sealed class ClipBinding
         int version = player.Version;
         if (!loops || length <= 0f)
         {
-            FireTurn(0f, from, Math.Min(to, length), player, version);
+            FireTurn(0f, from, Math.Min(to, length), backwards: false, length, player, version);
             return;
         }
 
         int last = (int)MathF.Floor(to / length);
         for (int turn = Math.Max(0, (int)MathF.Floor(from / length)); turn <= last; turn++)
         {
-            if (!FireTurn(turn * length, from, to, player, version))
+            if (!FireTurn(turn * length, from, to, pingPong && turn % 2 == 1, length, player, version))
             {
                 return;
             }
         }
     }
 
-    private bool FireTurn(float start, float from, float to, IClipPlayer player, int version)
+    private bool FireTurn(float start, float from, float to, bool backwards, float length, IClipPlayer player, int version)
     {
-        foreach (var call in _events)
+        for (int i = 0; i < _events.Length; i++)
         {
-            float at = start + call.Time;
+            var call = backwards ? _events[^(i + 1)] : _events[i];
+            float at = start + (backwards ? length - call.Time : call.Time);
             if (at > from && at <= to)
             {
                 call.Fire();

@@ -1,6 +1,8 @@
+using Engine.Animation;
 using Engine.Core;
 using Engine.Preferences;
 using Engine.UI.Controls;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components;
 using Keelwork.Tests.UI.Buttons;
 using Keelwork.UI.Dialogs;
@@ -115,6 +117,29 @@ public class UnlockGameItemButtonTests
         });
 
         Assert.Equal(interactable, button.GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void Its_pulse_plays_only_while_an_unlock_is_possible()
+    {
+        LegacyAnimation pulse = null!;
+        var button = Place(GameItemSelectionMode.ByNumber, 100, [], configure: button =>
+        {
+            button.Context.Number = 3;
+            pulse = button.GameObject.AddComponent<LegacyAnimation>();
+            pulse.Clip = AttentionAnimation.Pulse();
+        });
+        float Scale() => button.Transform.LocalScale.X;
+
+        _game.Host.RunFor(AttentionAnimation.Seconds / 2f);
+        float swollen = Scale();
+        _game.Player.Coins = 0;
+        _game.Host.RunFrame();
+        float frozen = Scale();
+        _game.Host.RunFor(AttentionAnimation.Seconds / 4f);
+
+        Assert.True(swollen > 1.05f, $"the pulse reached {swollen}");
+        Assert.Equal((false, frozen), (pulse.Enabled, Scale()));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Engine.Assets;
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Serialization;
+using Keelwork.Display.Animation;
 using Keelwork.Display.Transitions;
 using Keelwork.Display.Transitions.Components;
 using Keelwork.Display.Transitions.GameActions;
@@ -218,11 +219,7 @@ public class TransitionGameActionTests
     [Fact]
     public void Hiding_animated_deactivates_by_itself_once_NotActive_plays_and_a_show_plays_it_from_the_start()
     {
-        var controller = new AnimatorController("Panel").AddParameter(GameActionSetActiveAnimated.ActiveParameter, AnimatorParameterType.Bool, 1f);
-        controller.AddState("Shown", new AnimationClip("Shown", 1f)).AddTransition("Hiding").When(GameActionSetActiveAnimated.ActiveParameter, AnimatorConditionMode.IfNot);
-        controller.AddState("Hiding", new AnimationClip("Hiding", 0.5f)).AddTransition(GameActionSetActiveAnimated.NotActiveState).AfterExitTime();
-        controller.AddState(GameActionSetActiveAnimated.NotActiveState, new AnimationClip("Hidden", 1f)).AddTransition("Shown").When(GameActionSetActiveAnimated.ActiveParameter);
-        var (stage, runner) = Stage(target => new GameObject("Panel", target.Transform).AddComponent<Animator>().RuntimeAnimatorController = controller);
+        var (stage, runner) = Stage(target => new GameObject("Panel", target.Transform).AddComponent<Animator>().RuntimeAnimatorController = ActiveAnimation.Create());
         var panel = stage.Target.Transform.Find("Panel")!.GameObject;
         var animator = panel.GetComponent<Animator>()!;
         var hide = DataAsset.CreateInstance<GameActionSetActiveAnimated>();
@@ -231,10 +228,11 @@ public class TransitionGameActionTests
         hide.Active = false;
 
         Run(hide, runner);
-        stage.RunSeconds(0.25f);
+        stage.RunSeconds(0.1f);
         Assert.Equal((true, "Hiding"), (panel.ActiveSelf, animator.CurrentStateName));
         Assert.True(stage.Host.RunUntil(() => !panel.ActiveSelf, maxFrames: 20));
-        Assert.True(stage.Host.Time.Time >= 0.55f);
+        Assert.True(stage.Host.Time.Time >= 0.25f);
+        Assert.Equal(0.6f, panel.Transform.LocalScale.X, 1e-5f);
 
         var show = DataAsset.CreateInstance<GameActionSetActiveAnimated>();
         show.TargetType = GameActionTargetType.Specified;
@@ -242,7 +240,9 @@ public class TransitionGameActionTests
         Run(show, runner);
         Assert.Equal((true, true, "NotActive"), (panel.ActiveSelf, animator.GetBool("Active"), animator.CurrentStateName));
         stage.Host.RunFrame();
-        Assert.Equal("Shown", animator.CurrentStateName);
+        Assert.Equal("Active", animator.CurrentStateName);
+        stage.RunSeconds(ActiveAnimation.ShowSeconds);
+        Assert.Equal(1f, panel.Transform.LocalScale.X, 1e-5f);
     }
 
     [Fact]
