@@ -60,10 +60,10 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
         Click(355, 300);
-        AwaitSignal("scene Level1");
+        AwaitWipedIn("Level1");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
@@ -76,7 +76,7 @@ public sealed class GameWindowPlayTests : IDisposable
 
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
 
         string preferences = Path.Combine(shots, "preferences.json");
         Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run.Output);
@@ -133,6 +133,13 @@ public sealed class GameWindowPlayTests : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Waits for a scene reached through a scene change: drawn, then uncovered by the change's wipe, which takes clicks until then.</summary>
+    private void AwaitWipedIn(string scene)
+    {
+        AwaitSignal("scene " + scene);
+        AwaitSignal("uncovered");
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>
