@@ -8,14 +8,18 @@ namespace Brindleway.Benchmarks.Engine;
 
 /// <summary>
 /// One frame of a scene of objects with three behaviours each (one moves its object in Update, one counts in
-/// LateUpdate, one does nothing), beside a plain loop making the same calls on plain objects made in the same order.
+/// LateUpdate, one does nothing), beside a plain loop making the same calls on plain objects made in the same order,
+/// and a plain loop making them on the scene's own behaviours.
 /// </summary>
+/// <remarks>The second loop tells the frame's own cost from that of the scene objects' size in memory.</remarks>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
     private HeadlessHost _host = null!;
     private PlainSpinner[] _plainSpinners = [];
     private PlainCounter[] _plainCounters = [];
+    private Spinner[] _spinners = [];
+    private Counter[] _counters = [];
 
     [Params(1_000, 10_000, 100_000)]
     public int ObjectCount { get; set; }
@@ -26,6 +30,9 @@ public class FrameBenchmarks
         _host = new HeadlessHost();
         _host.Load(new BusyScene(ObjectCount));
         _host.RunFrames(10);
+        var roots = SceneManager.ActiveScene!.GetRootGameObjects();
+        _spinners = [.. roots.Select(root => root.GetComponent<Spinner>()!)];
+        _counters = [.. roots.Select(root => root.GetComponent<Counter>()!)];
 
         _plainSpinners = new PlainSpinner[ObjectCount];
         _plainCounters = new PlainCounter[ObjectCount];
@@ -56,6 +63,22 @@ public class FrameBenchmarks
     }
 
     [Benchmark]
+    public void SceneObjectsLoop()
+    {
+        var spinners = _spinners;
+        for (int i = 0; i < spinners.Length; i++)
+        {
+            spinners[i].Spin();
+        }
+
+        var counters = _counters;
+        for (int i = 0; i < counters.Length; i++)
+        {
+            counters[i].Count();
+        }
+    }
+
+    [Benchmark]
     public void Frame() => _host.RunFrame();
 
     private sealed class BusyScene(int objectCount) : SceneDefinition
@@ -78,14 +101,18 @@ public class FrameBenchmarks
     {
         public float Speed = 1f;
 
-        protected override void Update() => Transform.LocalPosition += new Vector3(Speed * 0.001f, 0, 0);
+        public void Spin() => Transform.LocalPosition += new Vector3(Speed * 0.001f, 0, 0);
+
+        protected override void Update() => Spin();
     }
 
     private sealed class Counter : Behaviour
     {
         public int Frames;
 
-        protected override void LateUpdate() => Frames++;
+        public void Count() => Frames++;
+
+        protected override void LateUpdate() => Count();
     }
 
     private sealed class Idle : Behaviour;

@@ -6,17 +6,20 @@ namespace Engine.Core;
 /// <remarks>Axes: x right, y up, z forward (left-handed). World values are derived from the parent chain on read.</remarks>
 public sealed class Transform : Component
 {
-    private readonly List<Transform> _children = [];
+    private static readonly IReadOnlyList<Transform> s_noChildren = [];
     private readonly ChangeClock _clock = EngineContext.Current.Service<ChangeClock>();
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
+    // Made with the first child: most objects have none, and leaving it out keeps a frame's data closer together.
+    private List<Transform>? _children;
+
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => _children ?? s_noChildren;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => _children?.Count ?? 0;
 
     public Vector3 LocalPosition
     {
@@ -84,7 +87,7 @@ public sealed class Transform : Component
 
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? GameObject.Scene?.RootIndexOf(GameObject) ?? 0;
+        get => Parent?.ChildList.IndexOf(this) ?? GameObject.Scene?.RootIndexOf(GameObject) ?? 0;
         set
         {
             if (Parent is null)
@@ -94,7 +97,7 @@ public sealed class Transform : Component
                 return;
             }
 
-            var siblings = Parent._children;
+            var siblings = Parent.ChildList;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
             HierarchyClock.Tick();
@@ -118,7 +121,7 @@ public sealed class Transform : Component
 
     private long ChangedAt { get; set; }
 
-    public Transform GetChild(int index) => _children[index];
+    public Transform GetChild(int index) => ChildList[index];
 
     /// <summary>Notes a change of placement here, or of anything on this object that shapes its contacts or its children's.</summary>
     internal void MarkChanged() => ChangedAt = _clock.Tick();
@@ -184,7 +187,7 @@ public sealed class Transform : Component
         var current = this;
         foreach (var part in path.Split('/'))
         {
-            current = current._children.Find(child => string.Equals(child.Name, part, StringComparison.Ordinal));
+            current = current._children?.Find(child => string.Equals(child.Name, part, StringComparison.Ordinal));
             if (current is null)
             {
                 return null;
@@ -255,16 +258,16 @@ public sealed class Transform : Component
     /// <summary>Detaches every child to the scene root, keeping world placement.</summary>
     public void DetachChildren()
     {
-        for (int i = _children.Count - 1; i >= 0; i--)
+        for (int i = ChildCount - 1; i >= 0; i--)
         {
-            _children[i].SetParent(null);
+            _children![i].SetParent(null);
         }
     }
 
     internal void SetParentQuietly(Transform parent)
     {
         Parent = parent;
-        parent._children.Add(this);
+        parent.ChildList.Add(this);
         MarkChanged();
         HierarchyClock.Tick();
     }
@@ -277,7 +280,7 @@ public sealed class Transform : Component
         }
         else
         {
-            Parent._children.Remove(this);
+            Parent.ChildList.Remove(this);
             Parent = null;
         }
 
@@ -289,11 +292,18 @@ public sealed class Transform : Component
     {
         GameObject.Scene = scene;
         GameObject.IsTemplate = template;
+        if (_children is null)
+        {
+            return;
+        }
+
         foreach (var child in _children)
         {
             child.MoveToScene(scene, template);
         }
     }
+
+    private List<Transform> ChildList => _children ??= [];
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;
 }

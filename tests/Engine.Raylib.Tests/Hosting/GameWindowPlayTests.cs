@@ -74,7 +74,9 @@ public sealed class GameWindowPlayTests : IDisposable
         Stroke(s_levelOneLine[^1]);
         AwaitSignal("panel ");
         pictures.Add(Screenshot());
-        Click(736, 568);
+
+        // Continue is the last of Retry, Spin the wheel and Continue.
+        Click(832, 568);
         AwaitSignal("scene LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
