@@ -1,6 +1,7 @@
 using System.Globalization;
 using Brindleway.Scenes;
 using Engine.Core;
+using Engine.Hosting;
 using Engine.Platform;
 using Engine.Preferences;
 using Engine.Raylib;
@@ -21,7 +22,9 @@ public static class Program
     public static int Main()
     {
         var context = EngineContext.Current;
-        context.Service<ResourceLibrary>().Folder = Path.Combine(AppContext.BaseDirectory, "Resources");
+        var resources = context.Service<ResourceLibrary>();
+        BuiltInLoaders.AddTo(resources);
+        resources.Folder = Path.Combine(AppContext.BaseDirectory, "Resources");
         var preferences = PreferenceStore.OpenFile(PreferenceStore.DefaultFilePath());
         context.SetService(preferences);
         context.Service<ApplicationState>().Quitting += preferences.Save;

@@ -1,10 +1,12 @@
 using Brindleway.Audio;
+using Brindleway.Gameplay.Advertising;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
 using Engine.Resources;
 using Keelwork.Core.Game;
 using Keelwork.Structure.GameItems;
+using Keelwork.UI.Advertising;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Dialogs;
 
@@ -31,6 +33,7 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
 
     protected override void Build()
     {
+        EngineContext.Current.SetService<IPublisherAdvertising>(new LocalRewardedBreak());
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
         PersistentInterface.Build();

@@ -9,7 +9,7 @@ using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The interface that outlives every scene: the one dialog manager and the scene changes' wipe.</summary>
+/// <summary>The interface that outlives every scene: the one dialog manager, the notice of a failed save and the scene changes' wipe.</summary>
 /// <remarks>
 /// Built in the boot scene on one object that survives scene loads, so every dialog of the game goes through the same
 /// manager and every scene change through the same transition manager, which colours and masks its wipe afresh each time.
@@ -26,6 +26,7 @@ public static class PersistentInterface
     {
         var holder = new GameObject(ObjectName);
         holder.AddComponent<DialogManager>();
+        holder.AddComponent<SaveFailureNotice>();
         var wipe = holder.AddComponent<WipeScreen>();
         Time(wipe.TransitionInConfig, TweenType.easeOutCubic);
         Time(wipe.TransitionOutConfig, TweenType.easeInCubic);

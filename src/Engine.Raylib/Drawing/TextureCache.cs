@@ -80,7 +80,7 @@ internal sealed unsafe class TextureCache : IDisposable
 
         ApplySampling(target, ref captured);
         _entries[target] = new Entry(captured, target.Version);
-        target.IsCaptured = true;
+        target.MarkCaptured();
     }
 
     public void ReleaseDestroyed()

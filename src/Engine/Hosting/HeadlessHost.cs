@@ -22,7 +22,9 @@ public sealed class HeadlessHost
         var log = Context.Service<LogHub>();
         log.WriteToConsole = false;
         log.MessageLogged += _logs.Add;
-        Context.Service<ResourceLibrary>().Folder = resourceFolder;
+        var resources = Context.Service<ResourceLibrary>();
+        BuiltInLoaders.AddTo(resources);
+        resources.Folder = resourceFolder;
         var screen = Context.Service<ScreenState>();
         screen.SetResolution(DefaultWidth, DefaultHeight);
         screen.Dpi = DefaultDpi;

@@ -46,23 +46,24 @@ internal sealed class PreferenceFile
         }
 
         values.Clear();
-        if (TryMoveAside(out string asidePath, out string moveProblem))
+        if (TryMoveAside(out string asidePath, out var moveFailure))
         {
             Log.Error($"Preferences file '{_path}' could not be read ({problem}); it was kept as '{asidePath}' and preferences start empty.");
         }
         else
         {
             _unreadableFileInPlace = true;
-            Log.Error($"Preferences file '{_path}' could not be read ({problem}) nor moved aside ({moveProblem}); preferences start empty and are not saved over it.");
+            Log.Error($"Preferences file '{_path}' could not be read ({problem}) nor moved aside ({moveFailure.Detail}); preferences start empty and are not saved over it.");
         }
 
         return values;
     }
 
-    /// <summary>Replaces the file with <paramref name="values"/>; on failure logs why and leaves the old file as it was.</summary>
-    public bool Save(Dictionary<string, PreferenceValue> values)
+    /// <summary>Replaces the file with <paramref name="values"/>; on failure logs why, says it in <paramref name="failure"/> and leaves the old file as it was.</summary>
+    public bool Save(Dictionary<string, PreferenceValue> values, out SaveFailure failure)
     {
-        if (_unreadableFileInPlace && !MoveUnreadableFileAsideBeforeSave())
+        failure = default;
+        if (_unreadableFileInPlace && !MoveUnreadableFileAsideBeforeSave(out failure))
         {
             return false;
         }
@@ -89,34 +90,36 @@ internal sealed class PreferenceFile
         {
             Log.Error($"Preferences could not be saved to '{_path}' ({exception.Message}); the file there is unchanged and the values stay in memory.");
             TryDelete(_temporaryPath);
+            failure = SaveFailure.Of(exception);
             return false;
         }
     }
 
-    private bool MoveUnreadableFileAsideBeforeSave()
+    private bool MoveUnreadableFileAsideBeforeSave(out SaveFailure failure)
     {
-        if (!File.Exists(_path) || TryMoveAside(out _, out _))
+        failure = default;
+        if (!File.Exists(_path) || TryMoveAside(out _, out failure))
         {
             _unreadableFileInPlace = false;
             return true;
         }
 
-        Log.Error($"Preferences were not saved: the unreadable file '{_path}' still cannot be moved aside.");
+        Log.Error($"Preferences were not saved: the unreadable file '{_path}' still cannot be moved aside ({failure.Detail}).");
         return false;
     }
 
-    private bool TryMoveAside(out string asidePath, out string problem)
+    private bool TryMoveAside(out string asidePath, out SaveFailure failure)
     {
         asidePath = FreeAsidePath();
         try
         {
             File.Move(_path, asidePath, overwrite: false);
-            problem = string.Empty;
+            failure = default;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            problem = exception.Message;
+            failure = SaveFailure.Of(exception);
             return false;
         }
     }

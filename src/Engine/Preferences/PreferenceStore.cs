@@ -92,12 +92,24 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>Writes the values to the store's file if any changed; a failed save is logged and tried again by the next.</summary>
+    /// <summary>Raised after each save that did not reach the disk, so the game can tell the player.</summary>
+    public event Action<SaveFailure>? SaveFailed;
+
+    /// <summary>Writes the values to the store's file if any changed; a failed save is logged, raises <see cref="SaveFailed"/> and is tried again by the next.</summary>
     public void Save()
     {
-        if (_file is not null && _hasUnsavedChanges && _file.Save(_values))
+        if (_file is null || !_hasUnsavedChanges)
+        {
+            return;
+        }
+
+        if (_file.Save(_values, out var failure))
         {
             _hasUnsavedChanges = false;
+        }
+        else
+        {
+            SaveFailed?.Invoke(failure);
         }
     }
 

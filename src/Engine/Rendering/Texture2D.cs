@@ -45,7 +45,7 @@ public sealed class Texture2D : EngineObject
     public bool IsScreenCapture { get; }
 
     /// <summary>Whether a screen capture has been taken into this texture; never without a window.</summary>
-    public bool IsCaptured { get; internal set; }
+    public bool IsCaptured { get; private set; }
 
     /// <summary>Whether the pixels live in the model (code-made) rather than only in the file.</summary>
     public bool IsReadable => _pixels is not null;
@@ -55,6 +55,9 @@ public sealed class Texture2D : EngineObject
 
     /// <summary>The pixels in the model, bottom row first; empty for a texture read from a file.</summary>
     public ReadOnlySpan<Color> PixelData => _pixels;
+
+    /// <summary>Called by the window host once it has filled this screen-capture texture with the screen.</summary>
+    public void MarkCaptured() => IsCaptured = true;
 
     /// <summary>A texture for an image file whose size was read from its header.</summary>
     public static Texture2D FromFile(string sourceFile, int width, int height)

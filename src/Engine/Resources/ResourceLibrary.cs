@@ -1,9 +1,5 @@
-using Engine.Assets;
-using Engine.Audio;
 using Engine.Core;
 using Engine.Diagnostics;
-using Engine.Rendering;
-using Engine.Serialization;
 
 namespace Engine.Resources;
 
@@ -11,20 +7,13 @@ namespace Engine.Resources;
 /// Assets by path for one context: registered in code (templates, data assets) or read from files under the
 /// resource folder by loaders keyed on asset type and file extension. Each (path, type) loads once per run.
 /// </summary>
+/// <remarks>It starts with no loaders: whoever sets the context up adds them (see Engine.Hosting.BuiltInLoaders).</remarks>
 public sealed class ResourceLibrary
 {
     private readonly Dictionary<(string Path, Type Type), EngineObject?> _cache = [];
     private readonly List<(string Path, Type Type)> _loading = [];
     private readonly Dictionary<string, List<Registration>> _registered = new(StringComparer.Ordinal);
     private readonly List<FileLoader> _loaders = [];
-
-    public ResourceLibrary()
-    {
-        AddLoader(typeof(TextAsset), [".txt", ".csv", ".json", ".md"], static (file, _) => new TextAsset(File.ReadAllText(file)));
-        AudioClipFiles.AddLoaders(this);
-        TextureFiles.AddLoaders(this);
-        AddLoader(typeof(DataAsset), [".json"], LoadDataAsset);
-    }
 
     public static ResourceLibrary Current => EngineContext.Current.Service<ResourceLibrary>();
 
@@ -145,24 +134,6 @@ public sealed class ResourceLibrary
         }
 
         return null;
-    }
-
-    /// <summary>A JSON file read into a fresh data asset of the asked type; references name other resources by path.</summary>
-    private EngineObject? LoadDataAsset(string file, Type type)
-    {
-        if (type.IsAbstract || !typeof(DataAsset).IsAssignableFrom(type))
-        {
-            return null;
-        }
-
-        var asset = DataAsset.CreateInstance(type);
-        if (!JsonFieldReader.Overwrite(asset, File.ReadAllText(file), Load, Path.GetRelativePath(Folder!, file)))
-        {
-            Log.Error($"Data asset '{file}' could not be read as {type.Name}.");
-            return null;
-        }
-
-        return asset;
     }
 
     private static EngineObject? TryLoad(FileLoader loader, string file, Type type)

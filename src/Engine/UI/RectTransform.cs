@@ -190,7 +190,7 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>Maps a point of this rectangle (relative to the pivot) into canvas units: origin plus scale times point.</summary>
-    internal (Vector2 Origin, Vector2 Scale) CanvasMapping()
+    public (Vector2 Origin, Vector2 Scale) CanvasMapping()
     {
         if (IsCanvasRoot(out var canvas))
         {

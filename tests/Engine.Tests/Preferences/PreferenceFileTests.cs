@@ -262,11 +262,16 @@ public class PreferenceFileTests
         store.Save();
         byte[] saved = File.ReadAllBytes(sandbox.FilePath);
 
+        var failures = new List<SaveFailure>();
+        store.SaveFailed += failures.Add;
+
         // A folder where the temporary file should go makes the write fail, even for a privileged user.
         Directory.CreateDirectory(sandbox.TemporaryPath);
         store.SetInt("a", 2);
         store.Save();
 
+        var failure = Assert.Single(failures);
+        Assert.NotEqual(string.Empty, failure.Detail);
         var error = Assert.Single(sandbox.Errors);
         Assert.Contains(sandbox.FilePath, error.Text, StringComparison.Ordinal);
         Assert.Equal(saved, File.ReadAllBytes(sandbox.FilePath));
@@ -276,6 +281,7 @@ public class PreferenceFileTests
         store.Save();
 
         Assert.Equal(2, sandbox.Open().GetInt("a"));
+        Assert.Single(failures);
     }
 
     [Fact]
@@ -309,5 +315,24 @@ public class PreferenceFileTests
         var error = Assert.Single(sandbox.Errors);
         Assert.Contains(Path.Combine(blocker, PreferenceStore.FileName), error.Text, StringComparison.Ordinal);
         Assert.Equal(1, store.GetInt("a"));
+    }
+
+    public static TheoryData<Exception, SaveProblem> Failures() => new()
+    {
+        { new UnauthorizedAccessException("denied"), SaveProblem.NotAllowed },
+        { new IOException("Read-only file system", 30), SaveProblem.NotAllowed },
+        { new IOException("No space left on device", 28), SaveProblem.NoSpace },
+        { new IOException("There is not enough space on the disk.", unchecked((int)0x80070070)), SaveProblem.NoSpace },
+        { new IOException("The process cannot access the file because it is being used by another process.", unchecked((int)0x80070020)), SaveProblem.InUse },
+        { new IOException("Input/output error", 5), SaveProblem.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failure_is_told_by_what_the_player_can_do_about_it(Exception exception, SaveProblem expected)
+    {
+        var failure = SaveFailure.Of(exception);
+
+        Assert.Equal((expected, exception.Message), (failure.Problem, failure.Detail));
     }
 }

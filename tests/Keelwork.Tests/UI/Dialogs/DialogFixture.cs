@@ -62,6 +62,8 @@ internal sealed class DialogFixture
             ("GameFeedback.AssumeLikeOptionalAndroid", "If you enjoy {0}, please rate it."),
             ("GameFeedback.AssumeLikeOptionaliOS", "Rate {0} on the App Store."),
             ("GameFeedback.Unsure.No", "Thank you for telling us."),
+            ("Save.Failed", "Your progress could not be saved."),
+            ("Save.Failed.NotAllowed", "The save folder may not be written."),
         })
         {
             table.AddEntry(key).Languages[0] = text;
