@@ -45,6 +45,7 @@ public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine
         }
 
         holder.AddComponent<ScreenshotKey>();
+        DeveloperTools.AddLogs(holder);
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
         gameManager.BackGroundAudioSource = music;

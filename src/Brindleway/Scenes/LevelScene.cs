@@ -58,6 +58,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         }
 
         SelectLevel(layout);
+        DeveloperTools.AddLevelButtons();
         new GameObject("Light").AddComponent<Light>().Transform.Rotation = Rotation.LookRotation(Light.DefaultDirection);
         LevelBoard.Build(layout);
         var origins = BuildOrigins(layout);
