@@ -24,6 +24,9 @@ public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine
 
     public const string GameName = "Brindleway";
 
+    /// <summary>The game's web page, which stands in for a store page; a placeholder address until the game has a site of its own.</summary>
+    public const string WebPage = "https://example.org/brindleway";
+
     public const int WorldCount = 2;
 
     public const int LevelsPerWorld = 8;
@@ -48,6 +51,9 @@ public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine
         DeveloperTools.AddLogs(holder);
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
+
+        // The desktop has no store: rating prompts send the player to the game's web page.
+        gameManager.PlayMarketUrl = WebPage;
         gameManager.BackGroundAudioSource = music;
         gameManager.audioMixer = mixer;
         gameManager.PlayerSetupMode = SetupMode.Automatic;

@@ -48,6 +48,7 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var snap = viewport.AddComponent<ScrollSnap>();
 
         canvas.GameObject.AddComponent<OpenOnUnlockedWorld>();
+        canvas.GameObject.AddComponent<Gameplay.Device.RatingPrompt>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
         selector.LevelButtons = Pages(content.Transform);

@@ -46,6 +46,7 @@ internal static class ShippedLocalisationKeys
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
         ("LevelSelect.LockedHow", 0),
+        ("Menu.Rate", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
