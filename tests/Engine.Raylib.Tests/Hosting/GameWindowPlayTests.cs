@@ -6,8 +6,8 @@ namespace Engine.Raylib.Tests.Hosting;
 
 /// <summary>
 /// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
-/// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
-/// end-of-level dialog; the preference file must then record level 1 won and level 2 unlocked.
+/// its rules hint closed with Escape, the solution stroked with the mouse, Continue. F12 screenshots the menu, the
+/// level map, the rules hint, the level in play and the end-of-level dialog; the preference file must then record level 1 won and level 2 unlocked.
 /// </summary>
 /// <remarks>
 /// Each step waits for the game's ready signal (a scene shown, a dialog open, a screenshot written) rather than for a
@@ -64,6 +64,12 @@ public sealed class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
         Click(355, 300);
         AwaitSignal("scene Level1");
+
+        // The first level opens with the one-time rules hint; Escape closes it.
+        AwaitSignal("dialog ");
+        pictures.Add(Screenshot());
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("closed ");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
