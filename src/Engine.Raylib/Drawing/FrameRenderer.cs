@@ -14,6 +14,8 @@ namespace Engine.Raylib.Drawing;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    public const string FontLookupCacheFile = "font-lookups.cache";
+
     private readonly EngineContext _context;
     private readonly TextureCache _textures = new();
     private readonly ShapeShader _shapeShader = new();
@@ -22,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FontLibrary _fonts;
     private readonly CanvasRenderer _canvases;
     private readonly ImmediateGuiRenderer _immediateGui;
+    private int _textPreparedFor = -1;
     private readonly WipeShader _wipeShader = new();
 
     public FrameRenderer(EngineContext context)
@@ -29,7 +32,7 @@ internal sealed class FrameRenderer : IDisposable
         _context = context;
         _textures.Load();
         _world = new WorldRenderer(_textures);
-        _fonts = new FontLibrary(new SystemFontLocator());
+        _fonts = new FontLibrary(new SystemFontLocator(OpenFontLookups(context.Service<ApplicationState>().PersistentDataPath)));
         if (!_shapeShader.Load())
         {
             Log.Error("The shape shader could not be built; rounded corners and stars show as plain rectangles.");
@@ -53,6 +56,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void DrawFrame()
     {
+        PrepareText();
         Rl.BeginDrawing();
         try
         {
@@ -74,6 +78,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _fonts.RebuildWanted();
+        _fonts.ReleaseReplaced();
         _world.ReleaseDestroyed();
     }
 
@@ -110,6 +115,25 @@ internal sealed class FrameRenderer : IDisposable
         finally
         {
             Rl.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The remembered font lookups in the data folder; none when the folder is not known (no home folder), so nothing is written beside the program.</summary>
+    private static FontLookupCache? OpenFontLookups(string dataFolder) =>
+        Path.IsPathFullyQualified(dataFolder)
+            ? FontLookupCache.Open(Path.Combine(dataFolder, FontLookupCacheFile), FontLookupCache.StampOf(SystemFontLocator.FontFolders()))
+            : null;
+
+    /// <summary>When the screens' graphics changed, builds the glyphs all their texts need before the frame that shows them.</summary>
+    private void PrepareText()
+    {
+        var registry = UiRegistry.Current;
+        registry.PrepareForDrawing();
+        if (registry.OrderVersion != _textPreparedFor)
+        {
+            _textPreparedFor = registry.OrderVersion;
+            _canvases.RequestAllText();
+            _fonts.RebuildWanted();
         }
     }
 

@@ -9,11 +9,12 @@ namespace Engine.Raylib.Text;
 
 /// <summary>
 /// One font face rasterised into a glyph atlas holding printable ASCII plus every codepoint asked for so far;
-/// new codepoints wait until <see cref="RebuildIfNeeded"/> packs them all in one go.
+/// new codepoints wait until <see cref="RebuildIfNeeded"/> packs them all in one go, the first build included.
 /// </summary>
 /// <remarks>
-/// ASCII stays in every atlas: sets made mostly of CJK glyphs break Raylib's packing. The atlas is mipmapped, as text
-/// is drawn at many sizes from one rasterised size.
+/// ASCII stays in every atlas: sets made mostly of CJK glyphs break Raylib's packing. The atlas is mipmapped on the CPU
+/// (text is drawn at many sizes from one rasterised size; the GPU's way costs a software renderer a shader build).
+/// A replaced atlas stays loaded until <see cref="ReleaseReplaced"/>, as glyphs drawn from it may still be batched.
 /// </remarks>
 internal sealed unsafe class FontAtlas : IDisposable
 {
@@ -28,25 +29,25 @@ internal sealed unsafe class FontAtlas : IDisposable
     private const int FirstAscii = 32;
     private const int LastAscii = 126;
 
-    private readonly byte[]? _fontFile;
-    private readonly string _fileType;
+    /// <summary>Pixels of space around each glyph in the atlas, as Raylib's own loader leaves.</summary>
+    private const int GlyphPadding = 4;
+
+    private readonly FontFaceView? _face;
+    private readonly List<RlFont> _replaced = [];
     private readonly SortedSet<int> _wanted = [];
     private readonly Dictionary<int, int> _glyphIndex = [];
     private readonly float _ascentPerEm = NominalAscent;
     private readonly float _lineBoxPerEm = 1f;
-    private bool _rebuildNeeded;
+    private bool _rebuildNeeded = true;
+    private bool _failed;
     private RlFont _font;
 
-    private FontAtlas(string name, byte[]? fontFile, string fileType)
+    private FontAtlas(string name, FontFaceView? face, float ascentPerEm, float lineBoxPerEm)
     {
         Name = name;
-        _fontFile = fontFile;
-        _fileType = fileType;
-        if (fontFile is not null && OpenTypeCollection.VerticalMetrics(fontFile) is var (ascent, lineBox))
-        {
-            _ascentPerEm = ascent;
-            _lineBoxPerEm = lineBox;
-        }
+        _face = face;
+        _ascentPerEm = ascentPerEm;
+        _lineBoxPerEm = lineBoxPerEm;
         for (int codepoint = FirstAscii; codepoint <= LastAscii; codepoint++)
         {
             _wanted.Add(codepoint);
@@ -57,30 +58,35 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     public int Rebuilds { get; private set; }
 
-    public bool IsBuiltIn => _fontFile is null;
+    public bool IsBuiltIn => _face is null;
 
-    /// <summary>A face read from a font file (one face of a collection); null with the reason when it cannot be used.</summary>
-    public static FontAtlas? Open(string name, string path, int faceIndex, out string? problem)
+    /// <summary>Whether Raylib could not rasterise the face; such an atlas has no glyphs and is never built again.</summary>
+    public bool HasFailed => _failed;
+
+    /// <summary>
+    /// A face of a font file (one face of a collection), to be built with the first glyphs asked of it; null with the
+    /// reason when the face is not a font in good order.
+    /// </summary>
+    public static FontAtlas? Open(string name, FontFile file, int faceIndex, out string? problem)
     {
+        FontFaceView? face = null;
         try
         {
-            byte[] file = File.ReadAllBytes(path);
-            byte[] face = OpenTypeCollection.ExtractFace(file, faceIndex);
-            bool isOpenType = face.Length >= 4 && face[0] == 'O' && face[1] == 'T' && face[2] == 'T' && face[3] == 'O';
-            var atlas = new FontAtlas(name, face, isOpenType ? ".otf" : ".ttf");
-            if (!atlas.RebuildIfNeeded())
+            face = file.OpenFace(faceIndex);
+            if (OpenTypeCollection.VerticalMetrics(face.Bytes) is not var (ascent, lineBox))
             {
-                atlas.Dispose();
-                problem = $"Raylib could not read \"{path}\" (face {faceIndex}).";
+                face.Dispose();
+                problem = $"\"{file.Path}\" (face {faceIndex}) has no usable font header.";
                 return null;
             }
 
             problem = null;
-            return atlas;
+            return new FontAtlas(name, face, ascent, lineBox);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception exception) when (exception is InvalidDataException or ArgumentOutOfRangeException)
         {
-            problem = $"\"{path}\" could not be read: {exception.Message}";
+            face?.Dispose();
+            problem = $"\"{file.Path}\" (face {faceIndex}) could not be read: {exception.Message}";
             return null;
         }
     }
@@ -88,7 +94,7 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>Raylib's own font: ASCII and Latin-1 only, never rebuilt.</summary>
     public static FontAtlas BuiltIn()
     {
-        var atlas = new FontAtlas("built-in", null, string.Empty) { _font = Rl.GetFontDefault() };
+        var atlas = new FontAtlas("built-in", null, NominalAscent, 1f) { _font = Rl.GetFontDefault(), _rebuildNeeded = false };
         atlas.IndexGlyphs();
         return atlas;
     }
@@ -98,43 +104,47 @@ internal sealed unsafe class FontAtlas : IDisposable
     /// <summary>Asks for a codepoint to be in the next rebuild.</summary>
     public void Want(int codepoint)
     {
-        if (!IsBuiltIn && !_glyphIndex.ContainsKey(codepoint) && _wanted.Add(codepoint))
+        if (!IsBuiltIn && !_failed && !_glyphIndex.ContainsKey(codepoint) && _wanted.Add(codepoint))
         {
             _rebuildNeeded = true;
         }
     }
 
-    /// <summary>Packs the atlas again when codepoints were asked for since the last build; false when Raylib could not load the face.</summary>
+    /// <summary>Packs the atlas again when codepoints were asked for since the last build; false when Raylib could not read the face.</summary>
     public bool RebuildIfNeeded()
     {
-        if (IsBuiltIn || (!_rebuildNeeded && _font.GlyphCount > 0))
+        if (IsBuiltIn || _failed || !_rebuildNeeded)
         {
-            return true;
+            return !_failed;
         }
 
         _rebuildNeeded = false;
-        int[] codepoints = [.. _wanted];
-        RlFont loaded;
-        fixed (byte* data = _fontFile)
-        fixed (int* points = codepoints)
-        fixed (byte* type = System.Text.Encoding.ASCII.GetBytes(_fileType + "\0"))
+        if (!TryBuild([.. _wanted], out var built))
         {
-            loaded = Rl.LoadFontFromMemory((sbyte*)type, data, _fontFile!.Length, RasterSize, points, codepoints.Length);
-        }
-
-        // A face Raylib cannot read comes back as the built-in font rather than as a failure.
-        if (loaded.GlyphCount == 0 || loaded.Texture.Id == Rl.GetFontDefault().Texture.Id)
-        {
+            _failed = true;
             return false;
         }
 
-        Rl.GenTextureMipmaps(ref loaded.Texture);
-        Rl.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
-        Release();
-        _font = loaded;
+        if (_font.GlyphCount > 0)
+        {
+            _replaced.Add(_font);
+        }
+
+        _font = built;
         IndexGlyphs();
         Rebuilds++;
         return true;
+    }
+
+    /// <summary>Unloads the atlases replaced since the last call; run once nothing drawn from them is still batched.</summary>
+    public void ReleaseReplaced()
+    {
+        foreach (var font in _replaced)
+        {
+            Rl.UnloadFont(font);
+        }
+
+        _replaced.Clear();
     }
 
     /// <summary>
@@ -192,8 +202,14 @@ internal sealed unsafe class FontAtlas : IDisposable
 
     public void Dispose()
     {
-        Release();
+        ReleaseReplaced();
+        if (!IsBuiltIn && _font.GlyphCount > 0)
+        {
+            Rl.UnloadFont(_font);
+        }
+
         _font = default;
+        _face?.Dispose();
     }
 
     private static float FauxBoldOffset(float size) => MathF.Max(1f, size / 24f);
@@ -214,11 +230,36 @@ internal sealed unsafe class FontAtlas : IDisposable
         }
     }
 
-    private void Release()
+    /// <summary>Raylib's own font loading, with the mipmaps made on the image before it goes up.</summary>
+    private bool TryBuild(int[] codepoints, out RlFont font)
     {
-        if (!IsBuiltIn && _font.GlyphCount > 0)
+        font = default;
+        GlyphInfo* glyphs;
+        fixed (int* points = codepoints)
         {
-            Rl.UnloadFont(_font);
+            glyphs = Rl.LoadFontData(_face!.Start, _face.Length, RasterSize, points, codepoints.Length, FontType.Default);
         }
+
+        if (glyphs is null)
+        {
+            return false;
+        }
+
+        Rectangle* recs = null;
+        var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, RasterSize, GlyphPadding, 0);
+        Rl.ImageMipmaps(&atlas);
+        var texture = Rl.LoadTextureFromImage(atlas);
+        Rl.UnloadImage(atlas);
+        Rl.SetTextureFilter(texture, TextureFilter.Trilinear);
+        font = new RlFont
+        {
+            BaseSize = RasterSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Glyphs = glyphs,
+            Recs = recs,
+            Texture = texture,
+        };
+        return true;
     }
 }

@@ -26,6 +26,8 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     private readonly Dictionary<TextScript, FontAtlas?> _systemFonts = [];
     private readonly Dictionary<TextScript, FontAtlas?> _boldSystemFonts = [];
     private readonly Dictionary<string, FontAtlas?> _fileFonts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, FontFile?> _files = new(StringComparer.Ordinal);
+    private readonly List<FontAtlas> _atlases = [];
     private readonly HashSet<TextScript> _reportedMissing = [];
     private readonly List<FontAtlas> _needingRebuild = [];
     private FontAtlas? _builtIn;
@@ -92,11 +94,21 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
         {
             if (!atlas.RebuildIfNeeded())
             {
-                Log.Error($"Font \"{atlas.Name}\" could not be packed again; new characters show as placeholders.");
+                Log.Error($"Raylib could not read the font \"{atlas.Name}\"; its characters are drawn with the next font that has them.");
+                Forget(atlas);
             }
         }
 
         _needingRebuild.Clear();
+    }
+
+    /// <summary>Unloads the atlases that rebuilds replaced; the frame renderer calls it once the frame is drawn.</summary>
+    public void ReleaseReplaced()
+    {
+        foreach (var atlas in _atlases)
+        {
+            atlas.ReleaseReplaced();
+        }
     }
 
     /// <summary>Draws a run of plain text (markup already skipped by the caller) on a baseline in Raylib screen space.</summary>
@@ -127,14 +139,38 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public void Dispose()
     {
-        foreach (var atlas in _systemFonts.Values.Concat(_boldSystemFonts.Values).Concat(_fileFonts.Values).Distinct())
+        foreach (var atlas in _atlases)
         {
-            atlas?.Dispose();
+            atlas.Dispose();
         }
 
+        foreach (var file in _files.Values)
+        {
+            file?.Dispose();
+        }
+
+        _atlases.Clear();
+        _files.Clear();
         _systemFonts.Clear();
         _boldSystemFonts.Clear();
         _fileFonts.Clear();
+    }
+
+    /// <summary>Drops an atlas whose face Raylib could not read, so the scripts it served fall back to the next font.</summary>
+    private void Forget(FontAtlas atlas)
+    {
+        foreach (var fonts in new[] { _systemFonts, _boldSystemFonts })
+        {
+            foreach (var script in fonts.Where(entry => entry.Value == atlas).Select(entry => entry.Key).ToList())
+            {
+                fonts[script] = null;
+            }
+        }
+
+        foreach (var path in _fileFonts.Where(entry => entry.Value == atlas).Select(entry => entry.Key).ToList())
+        {
+            _fileFonts[path] = null;
+        }
     }
 
     private void Want(FontAtlas atlas, int codepoint)
@@ -213,7 +249,7 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     {
         if (!_fileFonts.TryGetValue(font.Path, out var atlas))
         {
-            atlas = FontAtlas.Open(font.FamilyName, font.Path, 0, out string? problem);
+            atlas = OpenAtlas(font.FamilyName, font.Path, 0, out string? problem);
             if (problem is not null)
             {
                 Log.Error($"Font \"{font.FamilyName}\": {problem} The system font is used instead.");
@@ -257,10 +293,10 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
         // Latin, Greek and Cyrillic usually resolve to the same file: share its atlas.
         string name = Describe(face);
-        var atlas = _systemFonts.Values.Concat(_boldSystemFonts.Values).FirstOrDefault(open => open?.Name == name);
+        var atlas = _atlases.Find(open => open.Name == name && !open.HasFailed);
         if (atlas is null)
         {
-            atlas = FontAtlas.Open(name, face.Path, face.Index, out string? problem);
+            atlas = OpenAtlas(name, face.Path, face.Index, out string? problem);
             if (problem is not null)
             {
                 Log.Error($"The {script} font {problem}");
@@ -271,4 +307,36 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     }
 
     private static string Describe(FontFace face) => $"{Path.GetFileName(face.Path)}#{face.Index}";
+
+    /// <summary>A face's atlas, the file mapped once for all the faces drawn from it.</summary>
+    private FontAtlas? OpenAtlas(string name, string path, int faceIndex, out string? problem)
+    {
+        if (!_files.TryGetValue(path, out var file))
+        {
+            try
+            {
+                file = FontFile.Open(path);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                Log.Error($"The font file \"{path}\" could not be read: {exception.Message}");
+            }
+
+            _files[path] = file;
+        }
+
+        if (file is null)
+        {
+            problem = $"\"{path}\" could not be read.";
+            return null;
+        }
+
+        var atlas = FontAtlas.Open(name, file, faceIndex, out problem);
+        if (atlas is not null)
+        {
+            _atlases.Add(atlas);
+        }
+
+        return atlas;
+    }
 }

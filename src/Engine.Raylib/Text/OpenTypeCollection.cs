@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Engine.Raylib.Text;
 
-/// <summary>Reads font collections (.ttc/.otc): Raylib loads only standalone fonts, so one face is copied out into its own font file in memory.</summary>
+/// <summary>Reads font collections (.ttc/.otc): Raylib loads only standalone fonts, so a face is turned into one where it lies.</summary>
 internal static class OpenTypeCollection
 {
     private const uint CollectionTag = 0x74746366; // "ttcf"
@@ -15,14 +15,18 @@ internal static class OpenTypeCollection
     public static int FaceCount(ReadOnlySpan<byte> data) =>
         IsCollection(data) ? checked((int)BinaryPrimitives.ReadUInt32BigEndian(data[8..])) : 1;
 
-    /// <summary>The face <paramref name="faceIndex"/> as a standalone font; a file that is not a collection comes back as it is (face 0 only).</summary>
-    /// <exception cref="InvalidDataException">The data is cut short or points outside itself.</exception>
-    public static byte[] ExtractFace(ReadOnlySpan<byte> data, int faceIndex)
+    /// <summary>
+    /// Makes the data, in place, the standalone font of face <paramref name="faceIndex"/>: that face's table directory is
+    /// copied over the collection's header. The tables stay where they are, since a collection's table offsets count from
+    /// the start of the file, so nothing else is copied. A font that is not a collection is left as it is (face 0 only).
+    /// </summary>
+    /// <exception cref="InvalidDataException">The data is cut short or points outside itself, or a table lies where the directory goes.</exception>
+    public static void MoveFaceToFront(Span<byte> data, int faceIndex)
     {
         if (!IsCollection(data))
         {
             ArgumentOutOfRangeException.ThrowIfNotEqual(faceIndex, 0);
-            return data.ToArray();
+            return;
         }
 
         int faceCount = FaceCount(data);
@@ -34,31 +38,19 @@ internal static class OpenTypeCollection
         int tableCount = BinaryPrimitives.ReadUInt16BigEndian(data[(faceOffset + 4)..]);
         int directorySize = OffsetTableSize + (tableCount * TableRecordSize);
         Require(data, faceOffset, directorySize);
-
-        int outputSize = directorySize;
         for (int table = 0; table < tableCount; table++)
         {
             int record = faceOffset + OffsetTableSize + (table * TableRecordSize);
             int offset = ReadOffset(data, record + 8);
-            int length = ReadOffset(data, record + 12);
-            Require(data, offset, length);
-            outputSize = checked(outputSize + Align4(length));
+            Require(data, offset, ReadOffset(data, record + 12));
+            if (offset < directorySize)
+            {
+                throw new InvalidDataException("A table of the face starts inside the collection's header.");
+            }
         }
 
-        var font = new byte[outputSize];
-        data.Slice(faceOffset, directorySize).CopyTo(font);
-        int writeAt = directorySize;
-        for (int table = 0; table < tableCount; table++)
-        {
-            int record = OffsetTableSize + (table * TableRecordSize);
-            int offset = ReadOffset(font, record + 8);
-            int length = ReadOffset(font, record + 12);
-            data.Slice(offset, length).CopyTo(font.AsSpan(writeAt));
-            BinaryPrimitives.WriteUInt32BigEndian(font.AsSpan(record + 8), (uint)writeAt);
-            writeAt += Align4(length);
-        }
-
-        return font;
+        // The directory may overlap its new place; span copies handle that.
+        data.Slice(faceOffset, directorySize).CopyTo(data);
     }
 
     /// <summary>
@@ -109,8 +101,6 @@ internal static class OpenTypeCollection
 
         return ((float)ascender / unitsPerEm, (float)(ascender - descender) / unitsPerEm);
     }
-
-    private static int Align4(int length) => (length + 3) & ~3;
 
     private static int ReadOffset(ReadOnlySpan<byte> data, int at)
     {

@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Engine.Raylib.Text;
 
-/// <summary>Finds an installed font for each script through fontconfig's <c>fc-match</c>, accepting a match only when it covers the script's language.</summary>
+/// <summary>
+/// Finds an installed font for each script through fontconfig's <c>fc-match</c>, accepting a match only when it covers
+/// the script's language; with a <see cref="FontLookupCache"/>, each answer is asked for once and then remembered.
+/// </summary>
 internal sealed class SystemFontLocator
 {
     private const int ToolTimeoutMilliseconds = 5000;
@@ -12,14 +15,32 @@ internal sealed class SystemFontLocator
     private const int BoldWeight = 200;
 
     private readonly Func<IReadOnlyList<string>, string?> _runFontMatch;
+    private readonly FontLookupCache? _cache;
 
-    public SystemFontLocator()
-        : this(RunFontMatch)
+    /// <summary>The locator a window uses: fc-match itself, its answers kept in <paramref name="cache"/> when there is one.</summary>
+    public SystemFontLocator(FontLookupCache? cache)
+        : this(RunFontMatch, cache)
     {
     }
 
     /// <param name="runFontMatch">Runs fc-match with the given arguments and returns its output, or null when it could not run.</param>
-    public SystemFontLocator(Func<IReadOnlyList<string>, string?> runFontMatch) => _runFontMatch = runFontMatch;
+    /// <param name="cache">Where answers are remembered between starts; none to ask every time.</param>
+    public SystemFontLocator(Func<IReadOnlyList<string>, string?> runFontMatch, FontLookupCache? cache = null)
+    {
+        _runFontMatch = runFontMatch;
+        _cache = cache;
+    }
+
+    /// <summary>The folders fontconfig reads fonts from by default on this system, for <see cref="FontLookupCache.StampOf"/>.</summary>
+    public static IEnumerable<string> FontFolders()
+    {
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string? dataHome = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        yield return "/usr/share/fonts";
+        yield return "/usr/local/share/fonts";
+        yield return Path.Combine(string.IsNullOrEmpty(dataHome) ? Path.Combine(home, ".local", "share") : dataHome, "fonts");
+        yield return Path.Combine(home, ".fonts");
+    }
 
     /// <summary>The face for a script, or its bold face; null when there is none (a bold request is not answered by a regular face).</summary>
     public FontFace? Find(TextScript script, bool bold = false)
@@ -29,9 +50,16 @@ internal sealed class SystemFontLocator
             return null;
         }
 
+        if (_cache is not null && _cache.TryGet(script, bold, out var remembered))
+        {
+            return remembered;
+        }
+
         string weight = bold ? ":bold" : string.Empty;
         int minimumWeight = bold ? BoldWeight : 0;
-        return Match($"{family}{weight}:lang={language}", language, minimumWeight) ?? Match($"sans-serif{weight}:lang={language}", language, minimumWeight);
+        var face = Match($"{family}{weight}:lang={language}", language, minimumWeight) ?? Match($"sans-serif{weight}:lang={language}", language, minimumWeight);
+        _cache?.Remember(script, bold, face);
+        return face;
     }
 
     /// <summary>

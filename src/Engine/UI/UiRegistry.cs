@@ -39,6 +39,9 @@ public sealed class UiRegistry
         }
     }
 
+    /// <summary>Grows by one each time the draw order is rebuilt: a screen's graphics came, went or moved.</summary>
+    public int OrderVersion { get; private set; }
+
     /// <summary>Enabled graphics on active objects under enabled root canvases, back to front.</summary>
     public IReadOnlyList<Graphic> GraphicsInDrawOrder
     {
@@ -92,6 +95,7 @@ public sealed class UiRegistry
 
         _orderDirty = false;
         _seenHierarchyVersion = version;
+        OrderVersion++;
         CollectRootCanvases();
         _graphics.Clear();
         foreach (var canvas in _rootCanvases)

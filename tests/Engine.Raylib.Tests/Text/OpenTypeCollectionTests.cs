@@ -7,34 +7,43 @@ public class OpenTypeCollectionTests
 {
     private const string NotoCollection = "/usr/share/fonts/opentype/noto/NotoSansCJK-Regular.ttc";
 
-    [Fact]
-    public void A_face_comes_out_as_a_standalone_font_with_its_own_tables_at_fixed_offsets()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_face_becomes_a_standalone_font_in_place_with_its_own_tables(int face)
     {
-        byte[] collection = Collection(
+        (string Tag, byte[] Data)[][] faces =
+        [
             [("head", [1, 2, 3, 4, 5]), ("cmap", [9, 9])],
-            [("head", [7, 7, 7]), ("glyf", [8, 8, 8, 8, 8, 8])]);
+            [("head", [7, 7, 7]), ("glyf", [8, 8, 8, 8, 8, 8])],
+        ];
+        byte[] font = Collection(faces);
 
-        byte[] font = OpenTypeCollection.ExtractFace(collection, 1);
+        OpenTypeCollection.MoveFaceToFront(font, face);
 
         Assert.False(OpenTypeCollection.IsCollection(font));
         var tables = ReadTables(font);
-        Assert.Equal(["head", "glyf"], tables.Keys);
-        Assert.Equal([7, 7, 7], tables["head"]);
-        Assert.Equal([8, 8, 8, 8, 8, 8], tables["glyf"]);
+        Assert.Equal(faces[face].Select(table => table.Tag), tables.Keys);
+        foreach (var (tag, data) in faces[face])
+        {
+            Assert.Equal(data, tables[tag]);
+        }
     }
 
     [Fact]
-    public void A_plain_font_is_returned_as_it_is()
+    public void A_plain_font_is_left_as_it_is()
     {
         byte[] plain = [0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0];
 
+        OpenTypeCollection.MoveFaceToFront(plain, 0);
+
         Assert.Equal(1, OpenTypeCollection.FaceCount(plain));
-        Assert.Equal(plain, OpenTypeCollection.ExtractFace(plain, 0));
+        Assert.Equal([0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0], plain);
     }
 
     [Fact]
     public void A_face_index_beyond_the_collection_is_refused() =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => OpenTypeCollection.ExtractFace(Collection([("head", [1])]), 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => OpenTypeCollection.MoveFaceToFront(Collection([("head", [1])]), 1));
 
     [Fact]
     public void A_table_pointing_past_the_end_is_reported_as_bad_data()
@@ -42,20 +51,36 @@ public class OpenTypeCollectionTests
         byte[] collection = Collection([("head", [1, 2, 3, 4])]);
         Array.Resize(ref collection, collection.Length - 2);
 
-        Assert.Throws<InvalidDataException>(() => OpenTypeCollection.ExtractFace(collection, 0));
+        Assert.Throws<InvalidDataException>(() => OpenTypeCollection.MoveFaceToFront(collection, 0));
+    }
+
+    [Fact]
+    public void A_table_where_the_directory_would_go_is_reported_as_bad_data()
+    {
+        byte[] collection = Collection([("head", [1, 2, 3, 4])]);
+        BinaryPrimitives.WriteUInt32BigEndian(collection.AsSpan(16 + 12 + 8), 4);
+
+        Assert.Throws<InvalidDataException>(() => OpenTypeCollection.MoveFaceToFront(collection, 0));
     }
 
     [SkippableFact]
-    public void The_installed_CJK_collection_yields_OpenType_faces()
+    public void The_installed_CJK_collection_yields_OpenType_faces_from_one_mapping()
     {
         Skip.IfNot(File.Exists(NotoCollection), "fonts-noto-cjk is not installed");
-        byte[] collection = File.ReadAllBytes(NotoCollection);
+        using var file = FontFile.Open(NotoCollection);
 
-        byte[] font = OpenTypeCollection.ExtractFace(collection, 2);
+        using var chinese = file.OpenFace(2);
+        using var korean = file.OpenFace(1);
 
-        Assert.True(OpenTypeCollection.FaceCount(collection) > 2);
-        Assert.Equal("OTTO"u8.ToArray(), font[..4]);
-        Assert.Contains("cmap", ReadTables(font).Keys);
+        Assert.True(OpenTypeCollection.FaceCount(File.ReadAllBytes(NotoCollection)) > 2);
+        foreach (var face in new[] { chinese, korean })
+        {
+            Assert.Equal("OTTO"u8.ToArray(), face.Bytes[..4].ToArray());
+            Assert.NotNull(OpenTypeCollection.VerticalMetrics(face.Bytes));
+        }
+
+        Assert.NotEqual(chinese.Bytes[..256].ToArray(), korean.Bytes[..256].ToArray());
+        Assert.True(OpenTypeCollection.IsCollection(File.ReadAllBytes(NotoCollection)), "The file itself must stay as it was.");
     }
 
     [SkippableFact]
@@ -69,7 +94,9 @@ public class OpenTypeCollectionTests
         Assert.NotNull(metrics);
         Assert.Equal(0.928f, metrics.Value.Ascent, 0.01f);
         Assert.Equal(1.164f, metrics.Value.LineBox, 0.01f);
-        Assert.Null(OpenTypeCollection.VerticalMetrics(OpenTypeCollection.ExtractFace(Collection([("cmap", [1])]), 0)));
+        byte[] withoutHeader = Collection([("cmap", [1])]);
+        OpenTypeCollection.MoveFaceToFront(withoutHeader, 0);
+        Assert.Null(OpenTypeCollection.VerticalMetrics(withoutHeader));
     }
 
     private static byte[] Collection(params (string Tag, byte[] Data)[][] faces)
@@ -120,7 +147,6 @@ public class OpenTypeCollectionTests
             string tag = System.Text.Encoding.ASCII.GetString(font, record, 4);
             int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(record + 8));
             int length = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(record + 12));
-            Assert.Equal(0, offset % 4);
             tables[tag] = font[offset..(offset + length)];
         }
 
