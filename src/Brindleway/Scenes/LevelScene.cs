@@ -69,6 +69,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var canvas = UiBuilder.Screen("Hud");
         var (pieceBar, progress, topBar) = LevelHud.Build(canvas.Transform, layout);
         LevelButtons.Build(canvas.Transform);
+        var pause = LevelPause.Build(canvas.Transform);
 
         var controller = new GameObject("Player").AddComponent<PlayerController>();
         controller.piecePrefab = [.. layout.Pieces.Select(length => templates[length])];
@@ -85,7 +86,9 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         sounds.source = effects;
         controller.refusal = effects.GameObject.AddComponent<RefusalFeedback>();
         controller.refusal.source = effects;
-        controller.GameObject.AddComponent<LevelKeys>().controller = controller;
+        var keys = controller.GameObject.AddComponent<LevelKeys>();
+        keys.controller = controller;
+        keys.pauseButton = pause;
 
         BuildEndOfLevelDialog();
     }
@@ -154,6 +157,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         loss.title = dialog.GameObject.FindInHierarchy("Title", includeInactive: true)?.GetComponent<LocaliseText>();
         loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
         loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
+        loss.wheelButton = LevelWheel.Build(dialog);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;

@@ -7,7 +7,8 @@ namespace Engine.Raylib.Tests.Hosting;
 /// <summary>
 /// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
 /// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
-/// end-of-level dialog; the preference file must then record level 1 won and level 2 unlocked.
+/// end-of-level dialog; back on the map level 2's padlock must go by itself, and the preference file must record
+/// level 1 won and level 2 unlocked.
 /// </summary>
 /// <remarks>
 /// Each step waits for the game's ready signal (a scene shown, a dialog open, a screenshot written) rather than for a
@@ -60,10 +61,10 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
         Click(355, 300);
-        AwaitSignal("scene Level1");
+        AwaitWipedIn("Level1");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
@@ -73,8 +74,13 @@ public sealed class GameWindowPlayTests : IDisposable
         Stroke(s_levelOneLine[^1]);
         AwaitSignal("panel ");
         pictures.Add(Screenshot());
-        Click(736, 568);
-        AwaitSignal("scene LevelSelect");
+
+        // Continue is the last of Retry, Spin the wheel and Continue.
+        Click(832, 568);
+        AwaitWipedIn("LevelSelect");
+
+        // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
+        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run.Output);
 
         string preferences = Path.Combine(shots, "preferences.json");
         Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run.Output);
@@ -131,6 +137,13 @@ public sealed class GameWindowPlayTests : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Waits for a scene reached through a scene change: drawn, then uncovered by the change's wipe, which takes clicks until then.</summary>
+    private void AwaitWipedIn(string scene)
+    {
+        AwaitSignal("scene " + scene);
+        AwaitSignal("uncovered");
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>

@@ -6,7 +6,7 @@ using Keelwork.UI.Localisation;
 
 namespace Brindleway.Gameplay.Screens;
 
-/// <summary>Makes the end-of-level dialog read as a loss when the level is lost: the loss's own title, and Retry as the main button in the main place.</summary>
+/// <summary>Makes the end-of-level dialog read as a loss when the level is lost: the loss's own title, Retry as the main button in the main place, and no fortune wheel.</summary>
 /// <remarks>
 /// The title localises when the dialog opens, after the level has ended, so the key changed here is the one shown.
 /// The two buttons are built alike, so trading their colours part for part and their places trades their roles.
@@ -21,6 +21,9 @@ public sealed class LossResults : RunOnMessage<LevelEndedMessage>
 
     public GameObject? mainButton;
 
+    /// <summary>The fortune wheel's button, which only a won level offers.</summary>
+    public GameObject? wheelButton;
+
     public override bool RunMethod(LevelEndedMessage? message)
     {
         if (message is not { IsWon: false })
@@ -31,6 +34,11 @@ public sealed class LossResults : RunOnMessage<LevelEndedMessage>
         if (title is not null)
         {
             title.Key = LostKey;
+        }
+
+        if (wheelButton.IsAlive())
+        {
+            wheelButton.SetActive(false);
         }
 
         if (retryButton.IsAlive() && mainButton.IsAlive())

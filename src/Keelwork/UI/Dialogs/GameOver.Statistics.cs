@@ -30,6 +30,9 @@ public partial class GameOver
         UpdateStarsSection(GameManager.Instance?.Levels?.Selected);
     }
 
+    /// <summary>Rewrites the score section from the selected level, for a score that changed after the dialog opened.</summary>
+    public void UpdateScore() => ShowScoreSection(GameManager.Instance?.Levels?.Selected);
+
     /// <summary>Shows the coins still needed for the next unlock by coins, or hides the text when no such unlock is left.</summary>
     public void UpdateNeededCoins()
     {
