@@ -33,10 +33,12 @@ internal sealed class GameDriver
     }
 
     /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, and runs until the menu shows.</summary>
-    public static GameDriver Start(string preferencesFile)
+    /// <remarks><paramref name="prepare"/> sees the host before the game starts, to put in other resources.</remarks>
+    public static GameDriver Start(string preferencesFile, Action<HeadlessHost>? prepare = null)
     {
         var host = new HeadlessHost(resourceFolder: Path.Combine(AppContext.BaseDirectory, "Resources"));
         host.Context.SetService(PreferenceStore.OpenFile(preferencesFile));
+        prepare?.Invoke(host);
         foreach (var scene in GameScenes.BuildList())
         {
             host.AddScene(scene);

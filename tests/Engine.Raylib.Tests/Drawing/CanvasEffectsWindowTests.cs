@@ -43,6 +43,19 @@ public class CanvasEffectsWindowTests(CanvasEffectsRun run) : IClassFixture<Canv
         Assert.True(IsScene(picture.At(960, 360)), $"{picture.At(960, 360)} beside the snapshot is not the later scene");
     }
 
+    /// <summary>As a cross transition draws it: the snapshot, on the left half only, wiped through a mask stretched over that half.</summary>
+    [SkippableFact]
+    public void A_snapshot_wipes_away_through_its_mask_over_the_later_scene()
+    {
+        SkipUnlessRan();
+        var picture = run.Shot(CanvasEffectsSequence.CrossShot);
+
+        Assert.Equal((0, 0, 255), picture.At(100, 180));
+        Assert.Equal((255, 255, 0), picture.At(100, 540));
+        Assert.True(IsScene(picture.At(520, 180)), $"{picture.At(520, 180)}: the wipe has not opened the right of the snapshot");
+        Assert.True(IsScene(picture.At(960, 360)), $"{picture.At(960, 360)} beside the snapshot is not the later scene");
+    }
+
     /// <summary>Pixels that are neither the ground nor the shape, along each shape's outline: a staircase has none.</summary>
     [SkippableTheory]
     [InlineData("Rounded")]

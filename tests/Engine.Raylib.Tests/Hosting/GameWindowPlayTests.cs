@@ -61,10 +61,10 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
         Click(355, 300);
-        AwaitSignal("scene Level1");
+        AwaitWipedIn("Level1");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
@@ -77,7 +77,7 @@ public sealed class GameWindowPlayTests : IDisposable
 
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
         Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run.Output);
@@ -137,6 +137,13 @@ public sealed class GameWindowPlayTests : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Waits for a scene reached through a scene change: drawn, then uncovered by the change's wipe, which takes clicks until then.</summary>
+    private void AwaitWipedIn(string scene)
+    {
+        AwaitSignal("scene " + scene);
+        AwaitSignal("uncovered");
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>

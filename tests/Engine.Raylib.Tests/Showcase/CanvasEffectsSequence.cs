@@ -12,6 +12,7 @@ internal sealed class CanvasEffectsSequence : Behaviour
     public const string PartnerShot = "partner.png";
     public const string InvertedShot = "inverted.png";
     public const string SnapshotShot = "snapshot.png";
+    public const string CrossShot = "cross.png";
     public const string ShapesShot = "shapes.png";
 
     // A few frames first, so lazy uploads and the first layout are done.
@@ -78,11 +79,16 @@ internal sealed class CanvasEffectsSequence : Behaviour
                 captures.Request(Path.Combine(Folder, SnapshotShot));
                 break;
             case 5:
+                Snapshot.Material = Wipe.Material;
+                SetWipe(LeftToRight, invert: false);
+                captures.Request(Path.Combine(Folder, CrossShot));
+                break;
+            case 6:
                 Snapshot.GameObject.SetActive(false);
                 Shapes.SetActive(true);
                 captures.Request(Path.Combine(Folder, ShapesShot));
                 break;
-            case 7:
+            case 8:
                 Application.Quit();
                 break;
         }

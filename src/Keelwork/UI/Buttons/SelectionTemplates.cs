@@ -66,6 +66,7 @@ public static class SelectionTemplates
             var face = UiBuilder.Fill("Face", root.Transform, bottom: SelectionStyle.Lip);
             UiBuilder.RoundedShape("Fill", face.Transform, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
             var button = root.AddComponent<Button>();
+            root.AddComponent<OnButtonClickPlaySound>();
             button.TargetGraphic = face.GetComponentInChildren<Image>(includeInactive: true);
             root.AddComponent<Animator>().RuntimeAnimatorController = UnlockAnimation.Create($"Face/{LevelButton.LockName}");
             var levelButton = root.AddComponent<LevelButton>();
