@@ -91,6 +91,11 @@ public sealed class LevelEndingTests : IDisposable
         var game = GameDriver.Start(PreferencesFile);
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         return game;
     }
 }
