@@ -92,6 +92,10 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         keys.pauseButton = pause;
 
         BuildEndOfLevelDialog();
+        if (Number == 1)
+        {
+            RulesHint.Configure(new GameObject("Rules Hint").AddComponent<ShowDialogOnce>());
+        }
     }
 
     /// <summary>Makes this scene's level the selected one, in its world, whichever way the scene was opened.</summary>

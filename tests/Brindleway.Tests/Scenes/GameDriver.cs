@@ -11,6 +11,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Keelwork.Display.Transitions;
 using Keelwork.Structure.Components;
+using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Tests.Scenes;
 
@@ -79,6 +80,14 @@ internal sealed class GameDriver
         Host.Context.Service<UiRegistry>().PrepareForDrawing();
         Host.Script.Click(RectTransform.Of(target).GetScreenRect().Center);
         Host.RunScript();
+    }
+
+    /// <summary>Closes the first level's one-time rules hint as a player would, with Escape, once it has opened.</summary>
+    public void CloseRulesHint()
+    {
+        Assert.True(Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 120), "The first level shows no rules hint.");
+        Press(Key.Escape);
+        Assert.True(Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 120), "Escape did not close the rules hint.");
     }
 
     public void Press(Key key)

@@ -92,6 +92,11 @@ public sealed class LevelEndingTests : IDisposable
         var game = GameDriver.Start(PreferencesFile);
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         return game;
     }
 }
