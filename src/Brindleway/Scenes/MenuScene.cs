@@ -10,6 +10,7 @@ using Keelwork.UI.Audio;
 using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Input;
+using Keelwork.UI.Layout;
 using Keelwork.UI.Localisation;
 using Keelwork.UI.Rating;
 
@@ -63,6 +64,7 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
         var quit = UiBuilder.Button("Quit Button", safe, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Quit", "Quit", primary: false, fontSize: 24);
         quit.GameObject.AddComponent<OnButtonClickExit>().AskFirst = true;
         canvas.GameObject.AddComponent<OnEscapeQuit>().AskFirst = true;
+        ShareOneSize(canvas.GameObject, settings, quit);
         canvas.GameObject.AddComponent<StartStopBackgroundMusic>();
         ScreenDialogs.PlaceSettings();
 
@@ -74,6 +76,17 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
             button.GameObject.AddComponent<OnButtonClickSetLanguage>().Language = language;
             MarkWhenChosen(button, language);
         }
+    }
+
+    // The top bar's labels keep one size in every language: the longest name decides it for all.
+    private static void ShareOneSize(GameObject owner, params Button[] buttons)
+    {
+        var match = owner.AddComponent<MatchTextSizes>();
+        match.TextComponents = [.. buttons.Select(button => button.GetComponentInChildren<Text>()!)];
+        match.MinSize = 16;
+        match.MaxSize = 26;
+        match.Run = RunMode.Periodically;
+        match.RunFrequency = 0.5f;
     }
 
     // After a few plays the menu offers to rate the game, through the dialog manager's rating prompt.
