@@ -46,6 +46,7 @@ internal static class ShippedLocalisationKeys
         ("Quit.Text", 0),
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
+        ("LevelSelect.LockedHow", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
