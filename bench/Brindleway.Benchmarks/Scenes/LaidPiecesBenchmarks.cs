@@ -13,7 +13,7 @@ namespace Brindleway.Benchmarks.Scenes;
 
 /// <summary>
 /// An idle board of the game's own making with many laid pieces: one contact step, and one whole frame, while
-/// nothing moves.
+/// nothing moves; and one contact step while the last piece laid grows in, as a newly laid piece does.
 /// </summary>
 /// <remarks>
 /// The pieces are the game's piece templates laid end to end in a snake over a square grid, so each touches the
@@ -24,6 +24,8 @@ public class LaidPiecesBenchmarks
 {
     private HeadlessHost _host = null!;
     private PhysicsWorld _world = null!;
+    private Transform _lastPiece = null!;
+    private bool _grown;
 
     [Params(200, 800, 3_200)]
     public int Pieces { get; set; }
@@ -36,6 +38,7 @@ public class LaidPiecesBenchmarks
         _host.Load(new SnakeScene(Pieces));
         _host.RunFrames(10);
         _world = PhysicsWorld.Current;
+        _lastPiece = GameObject.Find("Pattern")!.Transform.GetChild(Pieces - 1);
         if (_world.ColliderCount < Pieces)
         {
             throw new InvalidOperationException("The pieces did not register.");
@@ -47,6 +50,14 @@ public class LaidPiecesBenchmarks
 
     [Benchmark]
     public void Frame() => _host.RunFrame();
+
+    [Benchmark]
+    public void ContactStepWhileOnePieceGrows()
+    {
+        _grown = !_grown;
+        _lastPiece.LocalScale = _grown ? Vector3.One : new Vector3(0.9f);
+        _world.Step();
+    }
 
     private sealed class SnakeScene(int pieces) : SceneDefinition
     {

@@ -1,5 +1,6 @@
 using Brindleway.Audio;
 using Brindleway.Gameplay.Advertising;
+using Brindleway.Gameplay.Audio;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
@@ -17,7 +18,7 @@ namespace Brindleway.Scenes;
 /// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
 /// "Level/Level_N": their names, star targets, piece counts and unlock rules.
 /// </remarks>
-public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.Scenes.SceneDefinition
+public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "Boot";
 
@@ -27,8 +28,6 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
 
     public const int LevelsPerWorld = 8;
 
-    public const string MusicVolumeParameter = "BGMVol";
-
     public override string Name => SceneName;
 
     protected override void Build()
@@ -37,16 +36,9 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
         PersistentInterface.Build();
+        ResourceLibrary.Current.Register(OnButtonClickPlaySound.ClickResource, GameSounds.Current.Click);
         var holder = new GameObject("GameManager");
-        var sounds = GameSounds.Current;
-        var mixer = new AudioMixer("Mixer");
-        mixer.ExposeParameter(MusicVolumeParameter);
-        var music = holder.AddComponent<AudioSource>();
-        music.Clip = sounds.Music;
-        music.Loop = true;
-        music.PlayOnAwake = true;
-        music.Volume = 0.6f;
-        music.OutputAudioMixerGroup = mixer.CreateGroup("Music", MusicVolumeParameter);
+        var (music, mixer) = GameMusic.Build(holder);
         for (int i = 0; i < 2; i++)
         {
             holder.AddComponent<AudioSource>().PlayOnAwake = false;
@@ -72,6 +64,7 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
         })];
         gameManager.SupportedLanguages = ["English", "French", "German", "Spanish", "Italian", "Portuguese", "Russian", "Japanese", "Korean", "Chinese(Simplified)"];
 
+        FreePrize.Build();
         new GameObject("Opener").AddComponent<OpenSceneAtStart>().SceneName = firstScene;
     }
 }

@@ -30,8 +30,8 @@ namespace Brindleway.Scenes;
 /// <summary>One level, "Level{N}", built from its layout: board, origins, pieces and pool, swipes, controller, camera, heads-up display and the end-of-level dialog.</summary>
 /// <remarks>
 /// Opening the scene selects its world and level in the game manager, so the level manager, the controller and the
-/// displays all read the level this layout belongs to. A layout that cannot be loaded gives a scene with a message
-/// and the way back to the level map.
+/// displays all read the level this layout belongs to. A layout that cannot be opened builds nothing of the level: the
+/// player is told so and taken back to the level map.
 /// </remarks>
 public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
 {
@@ -53,7 +53,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var layout = LevelLayouts.Load(Number);
         if (layout is null)
         {
-            BuildMissing();
+            BuildUnavailable();
             return;
         }
 
@@ -91,6 +91,10 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         keys.pauseButton = pause;
 
         BuildEndOfLevelDialog();
+        if (Number == 1)
+        {
+            RulesHint.Configure(new GameObject("Rules Hint").AddComponent<ShowDialogOnce>());
+        }
     }
 
     /// <summary>Makes this scene's level the selected one, in its world, whichever way the scene was opened.</summary>
@@ -214,12 +218,14 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         framing.board = LevelBoard.BoundsOf(layout);
     }
 
-    private void BuildMissing()
+    /// <summary>Nothing of the level: a short message and the way back to the level map, which the scene takes by itself.</summary>
+    private void BuildUnavailable()
     {
-        new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>().BackgroundColor = Palette.SkyTop;
+        var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
+        camera.BackgroundColor = Palette.SkyTop;
         var canvas = UiBuilder.Screen("Hud");
         var box = UiBuilder.Box("Message", canvas.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(900f, 120f));
-        UiBuilder.LocalisedLabel("Text", box.Transform, "Level.Missing", $"Level {Number} could not be opened.", 32, Palette.Ink);
-        LevelButtons.Build(canvas.Transform);
+        UiBuilder.LocalisedLabel("Text", box.Transform, LevelUnavailable.MessageKey, $"Level {Number} could not be opened.", 32, Palette.Ink);
+        camera.GameObject.AddComponent<LevelUnavailable>();
     }
 }

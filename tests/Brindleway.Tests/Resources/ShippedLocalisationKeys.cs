@@ -43,6 +43,9 @@ internal static class ShippedLocalisationKeys
         ("Menu.Settings", 0),
         ("Quit.Title", 0),
         ("Quit.Text", 0),
+        ("Menu.FreePrize", 0),
+        ("Menu.FreePrizeSoon", 0),
+        ("LevelSelect.LockedHow", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>

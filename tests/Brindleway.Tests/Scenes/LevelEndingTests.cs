@@ -68,8 +68,9 @@ public sealed class LevelEndingTests : IDisposable
         game.WaitForScene(LevelSelectScene.SceneName);
         game.Host.Quit();
 
+        // The map turned back to the first world on leaving, the second being locked, so the level is found through its world.
         var again = GameDriver.Start(PreferencesFile);
-        Assert.Equal(line.Count, GameManager.Instance!.Levels!.GetItem(ThornsLevel)!.HighScore);
+        Assert.Equal(line.Count, GameManager.Instance!.Worlds!.GetItem(2)!.Levels!.GetItem(ThornsLevel)!.HighScore);
         again.Host.Scenes.LoadScene(LevelScene.NameOf(ThornsLevel));
         again.WaitForScene(LevelScene.NameOf(ThornsLevel));
         again.Swipe([U, R, U, L, U]);
@@ -91,6 +92,11 @@ public sealed class LevelEndingTests : IDisposable
         var game = GameDriver.Start(PreferencesFile);
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         return game;
     }
 }

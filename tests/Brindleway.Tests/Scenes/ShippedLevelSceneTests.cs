@@ -28,6 +28,11 @@ public sealed class ShippedLevelSceneTests : IDisposable
         var game = GameDriver.Start(Path.Combine(_folder, $"level{number}.json"));
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         var endings = new List<bool>();
         GameManager.SafeAddListener<LevelEndedMessage>(message =>
         {

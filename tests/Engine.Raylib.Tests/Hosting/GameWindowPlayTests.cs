@@ -6,9 +6,9 @@ namespace Engine.Raylib.Tests.Hosting;
 
 /// <summary>
 /// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
-/// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
-/// end-of-level dialog; back on the map level 2's padlock must go by itself, and the preference file must record
-/// level 1 won and level 2 unlocked.
+/// its rules hint closed with Escape, the solution stroked with the mouse, Continue. F12 screenshots the menu, the
+/// level map, the rules hint, the level in play and the end-of-level dialog; back on the map level 2's padlock must go
+/// by itself, and the preference file must record level 1 won and level 2 unlocked.
 /// </summary>
 /// <remarks>
 /// Each step waits for the game's ready signal (a scene shown, a dialog open, a screenshot written) rather than for a
@@ -58,13 +58,22 @@ public sealed class GameWindowPlayTests : IDisposable
         string shots = Path.Combine(dataHome, "Brindleway");
         var pictures = new List<string>();
 
+        // A click skips the intro's wait and opens the menu.
+        AwaitSignal("scene Intro");
+        Click(640, 400);
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
         Click(355, 300);
         AwaitSignal("scene Level1");
+
+        // The first level opens with the one-time rules hint, while the wipe uncovers it; Escape closes it.
+        AwaitBoth("uncovered", "dialog ");
+        pictures.Add(Screenshot());
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("closed ");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
@@ -77,7 +86,7 @@ public sealed class GameWindowPlayTests : IDisposable
 
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
-        AwaitSignal("scene LevelSelect");
+        AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
         Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run.Output);
@@ -137,6 +146,30 @@ public sealed class GameWindowPlayTests : IDisposable
         }
 
         return true;
+    }
+
+    /// <summary>Waits for a scene reached through a scene change: drawn, then uncovered by the change's wipe, which takes clicks until then.</summary>
+    private void AwaitWipedIn(string scene)
+    {
+        AwaitSignal("scene " + scene);
+        AwaitSignal("uncovered");
+    }
+
+    /// <summary>Waits until signals starting with each prefix have come, in either order, after those already taken.</summary>
+    private void AwaitBoth(string first, string second)
+    {
+        int from = _signalsTaken;
+        int last = -1;
+        bool seen = WaitFor(() =>
+        {
+            string[] lines = ReadShared(_signalFile).Split('\n')[..^1];
+            int a = Array.FindIndex(lines, from, line => line.StartsWith(first, StringComparison.Ordinal));
+            int b = Array.FindIndex(lines, from, line => line.StartsWith(second, StringComparison.Ordinal));
+            last = Math.Max(a, b);
+            return a >= 0 && b >= 0;
+        });
+        Assert.True(seen, $"The game never signalled both \"{first}\" and \"{second}\". Its signals:\n{ReadShared(_signalFile)}\n{_run?.Output}");
+        _signalsTaken = last + 1;
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>

@@ -466,4 +466,42 @@ public class ContactTests
 
         Assert.Equal(["trigger:TriggerExit2D:mover", "trigger:TriggerEnter2D:mover"], journal.Take());
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(40)]
+    public void Contacts_are_the_same_whether_a_step_tests_the_changed_colliders_alone_or_sweeps_them_all(int movingBystanders)
+    {
+        var stage = new PhysicsStage();
+        var goal = PhysicsStage.Box("goal", Vector3.Zero, trigger: true);
+        var wall = PhysicsStage.Box("wall", new Vector3(3, 0, 0));
+        var piece = PhysicsStage.Box("piece", new Vector3(-3, 0, 0));
+        piece.GameObject.AddComponent<Rigidbody>().IsKinematic = true;
+        var journal = PhysicsStage.Listen(goal, wall, piece);
+        var bystanders = Enumerable.Range(0, movingBystanders).Select(i => PhysicsStage.Box($"bystander {i}", new Vector3(i * 3, 50, 0))).ToList();
+
+        var heard = new List<string>();
+        foreach (float x in (float[])[-3f, -0.5f, 0f, 2.5f, 2.5f, 6f])
+        {
+            piece.Transform.Position = new Vector3(x, 0, 0);
+            foreach (var bystander in bystanders)
+            {
+                bystander.Transform.Position += Vector3.UnitZ;
+            }
+
+            stage.Step();
+            heard.Add(string.Join(' ', journal.TakeSorted()));
+        }
+
+        Assert.Equal(
+            [
+                "",
+                "goal:TriggerEnter:piece piece:TriggerEnter:goal",
+                "goal:TriggerStay:piece piece:TriggerStay:goal",
+                "goal:TriggerExit:piece piece:CollisionEnter:wall piece:TriggerExit:goal wall:CollisionEnter:piece",
+                "piece:CollisionStay:wall wall:CollisionStay:piece",
+                "piece:CollisionExit:wall wall:CollisionExit:piece",
+            ],
+            heard);
+    }
 }

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Keelwork.Display.Transitions;
 using Keelwork.Display.Transitions.Components;
 using Keelwork.Display.Transitions.Steps;
@@ -59,7 +60,7 @@ public class ScreenTransitionTests
     }
 
     [Fact]
-    public void A_screen_fade_in_starts_covered_and_ends_hidden()
+    public void A_screen_fade_in_starts_covered_and_ends_hidden_and_signals_the_screen_uncovered()
     {
         FadeScreen fade = null!;
         var stage = new TransitionStage(target =>
@@ -69,15 +70,19 @@ public class ScreenTransitionTests
             fade.TransitionInConfig.Duration = 0.4f;
         });
         var overlay = TransitionController.Instance.SharedScreenFadeComponents;
+        var signals = new List<string>();
+        stage.Host.Context.Service<ReadySignals>().Signalled += signals.Add;
 
         fade.TransitionIn();
         Assert.True(overlay.Overlay.ActiveSelf);
         Assert.Equal(Engine.Mathematics.Color.Blue, overlay.RawImage.Color);
         stage.RunSeconds(0.2f);
         Assert.Equal(0.5f, overlay.RawImage.Color.A, 1e-3f);
+        Assert.Empty(signals);
         stage.RunSeconds(0.25f);
 
         Assert.False(overlay.Overlay.ActiveSelf);
+        Assert.Equal(["uncovered"], signals);
     }
 
     [Fact]

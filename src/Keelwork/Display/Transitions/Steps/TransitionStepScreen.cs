@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Core;
 using Engine.Mathematics;
+using Engine.Platform;
 using Engine.Rendering;
 using Engine.UI;
 
@@ -72,7 +73,7 @@ public abstract class TransitionStepScreen : TransitionStepFloat
         {
             _isCrossing = false;
             controller.IsInCrossTransition = false;
-            _rawImage.GameObject.SetActive(false);
+            Uncover();
         }
     }
 
@@ -109,12 +110,19 @@ public abstract class TransitionStepScreen : TransitionStepFloat
     {
         if (!_isCrossing && MathUtil.Approximately(EndValue, 0f))
         {
-            _rawImage.GameObject.SetActive(false);
+            Uncover();
         }
 
         if (SceneChangeMode == SceneChangeMode.End && !string.IsNullOrEmpty(SceneToLoad))
         {
             TransitionHelper.LoadScene(SceneToLoad);
         }
+    }
+
+    // The overlay takes the clicks while it covers the screen; whatever drives the window waits for it to go.
+    private void Uncover()
+    {
+        _rawImage.GameObject.SetActive(false);
+        EngineContext.Current.Service<ReadySignals>().Signal("uncovered");
     }
 }
