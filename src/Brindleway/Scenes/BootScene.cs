@@ -19,7 +19,7 @@ namespace Brindleway.Scenes;
 /// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
 /// "Level/Level_N": their names, star targets, piece counts and unlock rules.
 /// </remarks>
-public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.Scenes.SceneDefinition
+public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "Boot";
 

@@ -51,6 +51,7 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
+        canvas.GameObject.AddComponent<OpenOnUnlockedWorld>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
         selector.LevelButtons = Pages(content.Transform);
@@ -68,6 +69,12 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
         var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
+        var arrows = canvas.GameObject.AddComponent<PageArrows>();
+        arrows.Snap = snap;
+        arrows.Previous = previous;
+        arrows.Next = next;
+        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(-362f, -20f));
+        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(-196f, -20f));
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>

@@ -25,6 +25,7 @@ internal static class ShippedLocalisationKeys
         ("Level.Missing", 0),
         ("Level.Lost", 0),
         ("Results.Wheel", 0),
+        ("Results.Share", 0),
         ("Wheel.Title", 0),
         ("Wheel.Score", 0),
         ("Wheel.Spin", 0),
@@ -45,6 +46,7 @@ internal static class ShippedLocalisationKeys
         ("Quit.Text", 0),
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
+        ("LevelSelect.LockedHow", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
@@ -66,6 +68,7 @@ internal static class ShippedLocalisationKeys
         ("GameOver.Coins", 0),
         ("GameOver.Retry", 0),
         ("GameOver.Continue", 0),
+        ("Share.Saved", 1),
         ("FreePrize.Title", 0),
         ("FreePrize.Text1", 1),
         ("FreePrize.Text2", 0),

@@ -33,7 +33,7 @@ internal sealed class GameDriver
         }
     }
 
-    /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, and runs until the menu shows.</summary>
+    /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, skips the intro with a key and runs until the menu shows.</summary>
     /// <remarks><paramref name="prepare"/> sees the host before the game starts, to put in other resources.</remarks>
     public static GameDriver Start(string preferencesFile, Action<HeadlessHost>? prepare = null)
     {
@@ -47,6 +47,8 @@ internal sealed class GameDriver
 
         host.Scenes.LoadScene(0);
         var driver = new GameDriver(host);
+        driver.WaitForScene(IntroScene.SceneName);
+        driver.Press(Key.Space);
         driver.WaitForScene(MenuScene.SceneName);
         return driver;
     }

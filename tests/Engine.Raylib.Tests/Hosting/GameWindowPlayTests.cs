@@ -58,6 +58,9 @@ public sealed class GameWindowPlayTests : IDisposable
         string shots = Path.Combine(dataHome, "Brindleway");
         var pictures = new List<string>();
 
+        // A click skips the intro's wait and opens the menu.
+        AwaitSignal("scene Intro");
+        Click(640, 400);
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);

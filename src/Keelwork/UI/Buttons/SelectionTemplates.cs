@@ -100,7 +100,7 @@ public static class SelectionTemplates
         Engine.Assets.Template.Create(WorldPageName, root =>
         {
             RectTransform.Of(root).SizeDelta = UiBuilder.ReferenceSize;
-            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 90f), UiBuilder.Centre);
+            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(900f, 90f), UiBuilder.Centre);
             var stars = UiBuilder.Label(StarsName, header.Transform, string.Empty, SelectionStyle.PageStarsSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(200f, 40f));
             RectTransform.Of(stars.GameObject).AnchoredPosition = new Vector2(0f, -30f);
             stars.GameObject.AddComponent<ShowWorldStars>().Text = Localisation.LocalisableText.CreateNonLocalised(SelectionStyle.StarGlyph + " {1} / {0}");
