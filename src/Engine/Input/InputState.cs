@@ -12,9 +12,9 @@ public sealed partial class InputState
 {
     public const int MouseButtonCount = 3;
 
-    private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    private static readonly int s_keyCount = Enum.GetValues<Key>().Length;
 
-    private readonly PressTracker[] _keys = new PressTracker[KeyCount];
+    private readonly PressTracker[] _keys = new PressTracker[s_keyCount];
     private readonly PressTracker[] _mouseButtons = new PressTracker[MouseButtonCount];
     private Vector2 _fedPointer;
     private Vector2 _fedScroll;
@@ -76,7 +76,7 @@ public sealed partial class InputState
 
     public bool GetMouseButtonUp(int button) => IsMouseButton(button) && _mouseButtons[button].Released;
 
-    private static bool IsKnown(Key key) => (uint)key < (uint)KeyCount;
+    private static bool IsKnown(Key key) => (uint)key < (uint)s_keyCount;
 
     private static bool IsMouseButton(int button) => (uint)button < MouseButtonCount;
 

@@ -10,7 +10,7 @@ public static class SystemLanguageNames
     private const string ChineseSimplified = "Chinese(Simplified)";
     private const string ChineseTraditional = "Chinese(Traditional)";
 
-    private static readonly FrozenDictionary<string, string> ByLanguageCode = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
+    private static readonly FrozenDictionary<string, string> s_byLanguageCode = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase)
     {
         ["af"] = "Afrikaans",
         ["ar"] = "Arabic",
@@ -78,7 +78,7 @@ public static class SystemLanguageNames
             return ChineseVariant(subtags);
         }
 
-        return ByLanguageCode.GetValueOrDefault(subtags[0], Unknown);
+        return s_byLanguageCode.GetValueOrDefault(subtags[0], Unknown);
     }
 
     private static string ChineseVariant(string[] subtags)
