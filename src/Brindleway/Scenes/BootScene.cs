@@ -1,6 +1,7 @@
 using Brindleway.Audio;
 using Brindleway.Gameplay.Advertising;
 using Brindleway.Gameplay.Audio;
+using Brindleway.Gameplay.Patching;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
@@ -28,11 +29,15 @@ public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine
 
     public const int LevelsPerWorld = 8;
 
+    /// <summary>The folder of patch bundles shipped beside the program.</summary>
+    public static string PatchFolder => Path.Combine(AppContext.BaseDirectory, "Patches");
+
     public override string Name => SceneName;
 
     protected override void Build()
     {
         EngineContext.Current.SetService<IPublisherAdvertising>(new LocalRewardedBreak());
+        EngineContext.Current.SetService<IPatchClient>(new LocalPatchClient(PatchFolder, PatchedWorldInstaller.Install));
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
         PersistentInterface.Build();
@@ -45,6 +50,7 @@ public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine
         }
 
         holder.AddComponent<ScreenshotKey>();
+        holder.AddComponent<HardModePatchStep>().BeginOnStart = true;
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
         gameManager.BackGroundAudioSource = music;

@@ -100,12 +100,12 @@ internal static class ShippedLocalisationKeys
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 
-    /// <summary>Texts of the game's own items and screens, in "Localisation": the player, worlds 1 and 2, levels 1 to 16, then the screens.</summary>
+    /// <summary>Texts of the game's own items and screens, in "Localisation": the player, worlds 1 to 3 and levels 1 to 24 (world 3 arrives in the hard-mode patch), then the screens.</summary>
     public static readonly IReadOnlyList<(string Key, int Arguments)> Game =
     [
         .. ItemKeys("P", 0),
-        .. Enumerable.Range(1, 2).SelectMany(world => ItemKeys("W", world)),
-        .. Enumerable.Range(1, 16).SelectMany(level => ItemKeys("L", level)),
+        .. Enumerable.Range(1, 3).SelectMany(world => ItemKeys("W", world)),
+        .. Enumerable.Range(1, 24).SelectMany(level => ItemKeys("L", level)),
         .. Screens,
     ];
 
