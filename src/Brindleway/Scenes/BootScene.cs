@@ -1,6 +1,7 @@
 using Brindleway.Audio;
 using Brindleway.Gameplay.Advertising;
 using Brindleway.Gameplay.Audio;
+using Brindleway.Gameplay.Patching;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
@@ -18,21 +19,28 @@ namespace Brindleway.Scenes;
 /// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
 /// "Level/Level_N": their names, star targets, piece counts and unlock rules.
 /// </remarks>
-public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.Scenes.SceneDefinition
+public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "Boot";
 
     public const string GameName = "Brindleway";
 
+    /// <summary>The game's web page, which stands in for a store page; a placeholder address until the game has a site of its own.</summary>
+    public const string WebPage = "https://example.org/brindleway";
+
     public const int WorldCount = 2;
 
     public const int LevelsPerWorld = 8;
+
+    /// <summary>The folder of patch bundles shipped beside the program.</summary>
+    public static string PatchFolder => Path.Combine(AppContext.BaseDirectory, "Patches");
 
     public override string Name => SceneName;
 
     protected override void Build()
     {
         EngineContext.Current.SetService<IPublisherAdvertising>(new LocalRewardedBreak());
+        EngineContext.Current.SetService<IPatchClient>(new LocalPatchClient(PatchFolder, PatchedWorldInstaller.Install));
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
         PersistentInterface.Build();
@@ -45,8 +53,13 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
         }
 
         holder.AddComponent<ScreenshotKey>();
+        DeveloperTools.AddLogs(holder);
+        holder.AddComponent<HardModePatchStep>().BeginOnStart = true;
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
+
+        // The desktop has no store: rating prompts send the player to the game's web page.
+        gameManager.PlayMarketUrl = WebPage;
         gameManager.BackGroundAudioSource = music;
         gameManager.audioMixer = mixer;
         gameManager.PlayerSetupMode = SetupMode.Automatic;

@@ -10,7 +10,9 @@ using Keelwork.UI.Audio;
 using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Input;
+using Keelwork.UI.Layout;
 using Keelwork.UI.Localisation;
+using Keelwork.UI.Rating;
 
 namespace Brindleway.Scenes;
 
@@ -34,6 +36,9 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
         ("Chinese(Simplified)", "中文"),
     ];
 
+    /// <summary>The number of starts of the game after which the menu offers to rate it.</summary>
+    public const int RatePromptAfterGames = 3;
+
     public override string Name => SceneName;
 
     protected override void Build()
@@ -53,11 +58,13 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
         FreePrizeButton.Build(panel.Transform, new Vector2(0f, -150f));
 
         TopBarCounters.Coins(safe, UiBuilder.TopLeft, new Vector2(16f, -20f));
+        RateButton(safe);
         var settings = UiBuilder.Button("Settings Button", safe, UiBuilder.TopRight, new Vector2(-196f, -20f), new Vector2(170f, 64f), "Menu.Settings", "Settings", primary: false, fontSize: 24);
         settings.GameObject.AddComponent<OnButtonClickShowSettings>();
         var quit = UiBuilder.Button("Quit Button", safe, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Quit", "Quit", primary: false, fontSize: 24);
         quit.GameObject.AddComponent<OnButtonClickExit>().AskFirst = true;
         canvas.GameObject.AddComponent<OnEscapeQuit>().AskFirst = true;
+        ShareOneSize(canvas.GameObject, settings, quit);
         canvas.GameObject.AddComponent<StartStopBackgroundMusic>();
         ScreenDialogs.PlaceSettings();
 
@@ -69,6 +76,30 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
             button.GameObject.AddComponent<OnButtonClickSetLanguage>().Language = language;
             MarkWhenChosen(button, language);
         }
+    }
+
+    // The top bar's labels keep one size in every language: the longest name decides it for all.
+    private static void ShareOneSize(GameObject owner, params Button[] buttons)
+    {
+        var match = owner.AddComponent<MatchTextSizes>();
+        match.TextComponents = [.. buttons.Select(button => button.GetComponentInChildren<Text>()!)];
+        match.MinSize = 16;
+        match.MaxSize = 26;
+        match.Run = RunMode.Periodically;
+        match.RunFrequency = 0.5f;
+    }
+
+    // After a few plays the menu offers to rate the game, through the dialog manager's rating prompt.
+    private static void RateButton(Transform parent)
+    {
+        var holder = UiBuilder.Box("Rate", parent, UiBuilder.TopLeft, new Vector2(182f, -20f), new Vector2(190f, 64f));
+        var button = UiBuilder.Button("Rate Button", holder.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(190f, 64f), "Menu.Rate", "Rate the game", primary: false, fontSize: 22);
+        var feedback = button.GameObject.AddComponent<ShowGameFeedback>();
+        button.OnClick.AddPersistentListener(feedback, nameof(ShowGameFeedback.GameFeedbackAssumeTheyLike));
+        var shown = holder.AddComponent<EnableBasedUponNumberOfGamesPlayed>();
+        shown.NumberOfLevels = RatePromptAfterGames;
+        shown.ConditionMetGameObject = button.GameObject;
+        shown.Run = RunMode.OnStart;
     }
 
     // A ring in the primary colour around the language in use, and the button's own colour following hover and press.

@@ -77,6 +77,35 @@ public sealed class MenuFeaturesTests : IDisposable
         Assert.Equal(before, GameManager.Instance.BackGroundAudioSource!.Volume, 3);
     }
 
+    [Fact]
+    public void After_a_few_starts_the_menu_offers_to_rate_the_game_and_sends_the_player_to_its_web_page()
+    {
+        for (int start = 1; start < MenuScene.RatePromptAfterGames; start++)
+        {
+            var early = GameDriver.Start(PreferencesFile);
+            Assert.False(Shown("Rate Button"));
+            early.Host.Quit();
+        }
+
+        var game = GameDriver.Start(PreferencesFile);
+        var launcher = new RecordingLauncher();
+        game.Host.Application.UrlLauncher = launcher;
+        game.Click("Rate Button");
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
+        game.Click(DialogButton(DialogManager.TopDialog!, "OK"));
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
+
+        Assert.Equal([new Uri(BootScene.WebPage)], launcher.Opened);
+        Assert.Equal(MenuScene.SceneName, game.ActiveScene);
+    }
+
+    private sealed class RecordingLauncher : Engine.Platform.IUrlLauncher
+    {
+        public List<Uri> Opened { get; } = [];
+
+        public void Open(Uri url) => Opened.Add(url);
+    }
+
     private static bool Shown(string name) => GameObject.Find(name) is { ActiveInHierarchy: true };
 
     private static GameObject DialogButton(DialogInstance dialog, string label) =>

@@ -6,9 +6,9 @@ namespace Engine.Raylib.Tests.Hosting;
 
 /// <summary>
 /// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
-/// the solution stroked with the mouse, Continue. F12 screenshots the menu, the level map, the level in play and the
-/// end-of-level dialog; back on the map level 2's padlock must go by itself, and the preference file must record
-/// level 1 won and level 2 unlocked.
+/// its rules hint closed with Escape, the solution stroked with the mouse, Continue. F12 screenshots the menu, the
+/// level map, the rules hint, the level in play and the end-of-level dialog; back on the map level 2's padlock must go
+/// by itself, and the preference file must record level 1 won and level 2 unlocked.
 /// </summary>
 /// <remarks>
 /// Each step waits for the game's ready signal (a scene shown, a dialog open, a screenshot written) rather than for a
@@ -58,13 +58,22 @@ public sealed class GameWindowPlayTests : IDisposable
         string shots = Path.Combine(dataHome, "Brindleway");
         var pictures = new List<string>();
 
+        // A click skips the intro's wait and opens the menu.
+        AwaitSignal("scene Intro");
+        Click(640, 400);
         AwaitSignal("scene Menu");
         pictures.Add(Screenshot());
         Click(640, 400);
         AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
         Click(355, 300);
-        AwaitWipedIn("Level1");
+        AwaitSignal("scene Level1");
+
+        // The first level opens with the one-time rules hint, while the wipe uncovers it; Escape closes it.
+        AwaitBoth("uncovered", "dialog ");
+        pictures.Add(Screenshot());
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("closed ");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
@@ -144,6 +153,23 @@ public sealed class GameWindowPlayTests : IDisposable
     {
         AwaitSignal("scene " + scene);
         AwaitSignal("uncovered");
+    }
+
+    /// <summary>Waits until signals starting with each prefix have come, in either order, after those already taken.</summary>
+    private void AwaitBoth(string first, string second)
+    {
+        int from = _signalsTaken;
+        int last = -1;
+        bool seen = WaitFor(() =>
+        {
+            string[] lines = ReadShared(_signalFile).Split('\n')[..^1];
+            int a = Array.FindIndex(lines, from, line => line.StartsWith(first, StringComparison.Ordinal));
+            int b = Array.FindIndex(lines, from, line => line.StartsWith(second, StringComparison.Ordinal));
+            last = Math.Max(a, b);
+            return a >= 0 && b >= 0;
+        });
+        Assert.True(seen, $"The game never signalled both \"{first}\" and \"{second}\". Its signals:\n{ReadShared(_signalFile)}\n{_run?.Output}");
+        _signalsTaken = last + 1;
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>
