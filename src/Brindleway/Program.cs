@@ -22,6 +22,9 @@ public static class Program
     public static int Main()
     {
         var context = EngineContext.Current;
+#if DEBUG
+        context.Service<ApplicationState>().IsDevelopmentBuild = true;
+#endif
         var resources = context.Service<ResourceLibrary>();
         BuiltInLoaders.AddTo(resources);
         resources.Folder = Path.Combine(AppContext.BaseDirectory, "Resources");

@@ -20,6 +20,7 @@ public sealed class GameSounds
     private AudioClip? _coin;
     private AudioClip? _click;
     private AudioClip? _music;
+    private AudioClip? _mapMusic;
 
     public static GameSounds Current => EngineContext.Current.Service<GameSounds>();
 
@@ -45,6 +46,9 @@ public sealed class GameSounds
 
     /// <summary>A calm chord that loops under the menus and levels.</summary>
     public AudioClip Music => _music ??= Make("Music", ToneSynth.Pad([130.81f, 196f, 261.63f, 329.63f], 8f));
+
+    /// <summary>A lighter, brighter chord that loops under the level map.</summary>
+    public AudioClip MapMusic => _mapMusic ??= Make("Map Music", ToneSynth.Pad([146.83f, 220f, 293.66f, 369.99f], 6f));
 
     private static AudioClip Make(string name, float[] samples) => AudioClip.Create(name, samples, 1, ToneSynth.SampleRate);
 }

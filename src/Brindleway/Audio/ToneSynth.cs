@@ -42,22 +42,34 @@ public static class ToneSynth
     }
 
     /// <summary>A quiet chord that swells and fades over its length, so it loops without a seam.</summary>
+    /// <remarks>
+    /// Each partial, and the swell, is a phasor turned by a fixed angle per sample: two multiplies and adds in place of
+    /// a sine, which keeps the menu music from costing the start a noticeable moment.
+    /// </remarks>
     public static float[] Pad(float[] frequencies, float seconds, float volume = 0.08f)
     {
         var samples = new float[(int)(seconds * SampleRate)];
+        var partials = new Phasor[frequencies.Length];
+        for (int p = 0; p < partials.Length; p++)
+        {
+            // Whole cycles over the loop keep its two ends in phase.
+            double cycles = Math.Round(frequencies[p] * seconds);
+            partials[p] = Phasor.Turning(2 * Math.PI * cycles / (seconds * SampleRate));
+        }
+
+        var swell = Phasor.Turning(2 * Math.PI / samples.Length);
         for (int i = 0; i < samples.Length; i++)
         {
-            double t = i / (double)SampleRate;
-            double swell = 0.5 - (0.5 * Math.Cos(2 * Math.PI * i / samples.Length));
             double sum = 0;
-            foreach (float frequency in frequencies)
+            for (int p = 0; p < partials.Length; p++)
             {
-                // Whole cycles over the loop keep its two ends in phase.
-                double cycles = Math.Round(frequency * seconds);
-                sum += Math.Sin(2 * Math.PI * cycles * t / seconds);
+                sum += partials[p].Sin;
+                partials[p].Turn();
             }
 
-            samples[i] = (float)(volume * (0.4 + (0.6 * swell)) * sum / frequencies.Length);
+            double rise = 0.5 - (0.5 * swell.Cos);
+            swell.Turn();
+            samples[i] = (float)(volume * (0.4 + (0.6 * rise)) * sum / frequencies.Length);
         }
 
         return samples;
@@ -82,5 +94,21 @@ public static class ToneSynth
         float rise = Math.Min(1f, index / (float)attackSamples);
         float fall = 1f - (index / (float)length);
         return rise * fall * fall;
+    }
+
+    /// <summary>A unit vector at angle zero, turned by the same angle each step: its sine and cosine after n steps.</summary>
+    private struct Phasor
+    {
+        private double _stepCos;
+        private double _stepSin;
+
+        public double Cos { get; private set; }
+
+        public double Sin { get; private set; }
+
+        public static Phasor Turning(double radiansPerStep) =>
+            new() { Cos = 1, Sin = 0, _stepCos = Math.Cos(radiansPerStep), _stepSin = Math.Sin(radiansPerStep) };
+
+        public void Turn() => (Cos, Sin) = ((Cos * _stepCos) - (Sin * _stepSin), (Cos * _stepSin) + (Sin * _stepCos));
     }
 }

@@ -1,5 +1,7 @@
 using Brindleway.Audio;
 using Brindleway.Gameplay.Advertising;
+using Brindleway.Gameplay.Audio;
+using Brindleway.Gameplay.Patching;
 using Brindleway.Gameplay.Screens;
 using Engine.Audio;
 using Engine.Core;
@@ -15,46 +17,50 @@ namespace Brindleway.Scenes;
 /// <summary>The first scene: the persistent game manager with its music, effect sources and items, which then opens the menu.</summary>
 /// <remarks>
 /// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
-/// "Level/Level_N": their names, star targets, piece counts and unlock rules.
+/// "Level/Level_N": their names, star targets, piece counts and unlock rules. Its rewarded videos are the game's own
+/// local breaks, as the desktop has no advertising.
 /// </remarks>
-public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.Scenes.SceneDefinition
+public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine.Scenes.SceneDefinition
 {
     public const string SceneName = "Boot";
 
     public const string GameName = "Brindleway";
 
+    /// <summary>The game's web page, which stands in for a store page; a placeholder address until the game has a site of its own.</summary>
+    public const string WebPage = "https://example.org/brindleway";
+
     public const int WorldCount = 2;
 
     public const int LevelsPerWorld = 8;
 
-    public const string MusicVolumeParameter = "BGMVol";
+    /// <summary>The folder of patch bundles shipped beside the program.</summary>
+    public static string PatchFolder => Path.Combine(AppContext.BaseDirectory, "Patches");
 
     public override string Name => SceneName;
 
     protected override void Build()
     {
         EngineContext.Current.SetService<IPublisherAdvertising>(new LocalRewardedBreak());
+        EngineContext.Current.SetService<IPatchClient>(new LocalPatchClient(PatchFolder, PatchedWorldInstaller.Install));
         DialogTemplates.Register(ResourceLibrary.Current);
         SelectionTemplates.Register(ResourceLibrary.Current);
         PersistentInterface.Build();
+        ResourceLibrary.Current.Register(OnButtonClickPlaySound.ClickResource, GameSounds.Current.Click);
         var holder = new GameObject("GameManager");
-        var sounds = GameSounds.Current;
-        var mixer = new AudioMixer("Mixer");
-        mixer.ExposeParameter(MusicVolumeParameter);
-        var music = holder.AddComponent<AudioSource>();
-        music.Clip = sounds.Music;
-        music.Loop = true;
-        music.PlayOnAwake = true;
-        music.Volume = 0.6f;
-        music.OutputAudioMixerGroup = mixer.CreateGroup("Music", MusicVolumeParameter);
+        var (music, mixer) = GameMusic.Build(holder);
         for (int i = 0; i < 2; i++)
         {
             holder.AddComponent<AudioSource>().PlayOnAwake = false;
         }
 
         holder.AddComponent<ScreenshotKey>();
+        DeveloperTools.AddLogs(holder);
+        holder.AddComponent<HardModePatchStep>().BeginOnStart = true;
         var gameManager = holder.AddComponent<GameManager>();
         gameManager.GameName = GameName;
+
+        // The desktop has no store: rating prompts send the player to the game's web page.
+        gameManager.PlayMarketUrl = WebPage;
         gameManager.BackGroundAudioSource = music;
         gameManager.audioMixer = mixer;
         gameManager.PlayerSetupMode = SetupMode.Automatic;
@@ -72,6 +78,7 @@ public sealed class BootScene(string firstScene = MenuScene.SceneName) : Engine.
         })];
         gameManager.SupportedLanguages = ["English", "French", "German", "Spanish", "Italian", "Portuguese", "Russian", "Japanese", "Korean", "Chinese(Simplified)"];
 
+        FreePrize.Build();
         new GameObject("Opener").AddComponent<OpenSceneAtStart>().SceneName = firstScene;
     }
 }

@@ -5,9 +5,12 @@ using Brindleway.Gameplay.Progress;
 using Brindleway.Gameplay.Screens;
 using Brindleway.Gameplay.WorldSelection;
 using Brindleway.Levels;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.UI;
+using Keelwork.Display.Animation;
+using Keelwork.Structure.Components.ValueDisplays;
 using Keelwork.UI.Building;
 
 namespace Brindleway.Scenes;
@@ -25,13 +28,14 @@ public static class LevelHud
 
         var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-40f, 12f), new Vector2(200f, 40f));
         UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", 18, Palette.InkSoft, TextAnchor.UpperCenter);
-        var value = UiBuilder.Box("Value", top.Transform, UiBuilder.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f));
-        value.AddComponent<LevelScoreText>().text = UiBuilder.Label("Text", value.Transform, "0", 34, Palette.Ink);
+        ScoreValue(top.Transform);
 
         for (int star = 0; star < 3; star++)
         {
             var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
-            StarRow(target.Transform, count: star + 1, size: 14f + star);
+            var light = target.AddComponent<StarTargetLight>();
+            light.selection = (StarSelection)star;
+            (light.stars, light.pop) = StarRow(target.Transform, count: star + 1, size: 14f + star);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
             display.text = UiBuilder.Label("Text", target.Transform, "0", 24, Palette.Ink, TextAnchor.LowerCenter);
@@ -41,14 +45,40 @@ public static class LevelHud
         return (PieceBar(canvas, layout), progress, RectTransform.Of(top.GameObject));
     }
 
-    /// <summary>A row of <paramref name="count"/> small stars along the top of a star target.</summary>
-    private static void StarRow(Transform target, int count, float size)
+    /// <summary>The level's score, shown by the score display with its pulse as the score rises and falls.</summary>
+    private static void ScoreValue(Transform top)
     {
+        var value = UiBuilder.Box("Value", top, UiBuilder.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f), UiBuilder.Centre);
+        var number = UiBuilder.Fill("Text", value.Transform).AddComponent<AdvancedText>();
+        number.Value = "0";
+        number.FontSize = 34;
+        number.Color = Palette.Ink;
+        number.Alignment = TextAnchor.MiddleCenter;
+        number.RaycastTarget = false;
+        var display = value.AddComponent<ShowLevelScore>();
+        display.Text = number;
+        var animator = value.AddComponent<Animator>();
+        animator.RuntimeAnimatorController = ValueChangeAnimation.Create();
+        display.Animator = animator;
+    }
+
+    /// <summary>A row of <paramref name="count"/> small stars along the top of a star target, unlit until the score reaches it, with the pop that lights them.</summary>
+    private static (Image[] Stars, LegacyAnimation Pop) StarRow(Transform target, int count, float size)
+    {
+        var row = UiBuilder.Box("Stars", target, UiBuilder.Top, new Vector2(0f, -2f - (size / 2f)), new Vector2(count * size, size), UiBuilder.Centre);
+        var stars = new Image[count];
         for (int i = 0; i < count; i++)
         {
             float x = (i - ((count - 1) / 2f)) * size;
-            UiBuilder.Star("Star", target, UiBuilder.Top, new Vector2(x, -2f), new Vector2(size, size), Palette.StarWon);
+            stars[i] = UiBuilder.Star("Star", row.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(size, size), Palette.StarNotWon);
         }
+
+        var pop = row.AddComponent<LegacyAnimation>();
+        var clip = StarTargetLight.PopClip();
+        pop.AddClip(clip);
+        pop.Clip = clip;
+        pop.PlayAutomatically = false;
+        return (stars, pop);
     }
 
     private static ProgressBar ProgressBarIn(Transform top)

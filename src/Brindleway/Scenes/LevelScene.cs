@@ -27,11 +27,11 @@ using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
 
-/// <summary>One level, "Level{N}", built from its layout: board, origins, pieces and pool, swipes, controller, camera, heads-up display and the end-of-level dialog.</summary>
+/// <summary>One level, "Level{N}", built from its layout: board with its coins, origins, pieces and pool, swipes and keys, controller, camera, heads-up display with its pause, and the end-of-level dialog with its fortune wheel and share.</summary>
 /// <remarks>
 /// Opening the scene selects its world and level in the game manager, so the level manager, the controller and the
 /// displays all read the level this layout belongs to. A layout that cannot be opened builds nothing of the level: the
-/// player is told so and taken back to the level map.
+/// player is told so and taken back to the level map. The first level opens with the one-time rules hint.
 /// </remarks>
 public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
 {
@@ -58,6 +58,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         }
 
         SelectLevel(layout);
+        DeveloperTools.AddLevelButtons();
         new GameObject("Light").AddComponent<Light>().Transform.Rotation = Rotation.LookRotation(Light.DefaultDirection);
         LevelBoard.Build(layout);
         var origins = BuildOrigins(layout);
@@ -91,6 +92,10 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         keys.pauseButton = pause;
 
         BuildEndOfLevelDialog();
+        if (Number == 1)
+        {
+            RulesHint.Configure(new GameObject("Rules Hint").AddComponent<ShowDialogOnce>());
+        }
     }
 
     /// <summary>Makes this scene's level the selected one, in its world, whichever way the scene was opened.</summary>
@@ -143,7 +148,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
     }
 
     /// <summary>The end-of-level dialog from its template: a loss reads as one, with Retry first; it continues to the level map, and only a won level adds its score and coins to the player and keeps a new best.</summary>
-    private static void BuildEndOfLevelDialog()
+    private void BuildEndOfLevelDialog()
     {
         var template = ResourceStore.Load<GameObject>(DialogManager.ResourceFolder + DialogTemplates.GameOverName);
         if (template is null)
@@ -158,6 +163,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
         loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
         loss.wheelButton = LevelWheel.Build(dialog);
+        LevelShare.Build(dialog, Number);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;

@@ -8,6 +8,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Events;
 using Engine.UI.Layout;
+using Keelwork.Core.Game;
 using Keelwork.UI.Building;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Input;
@@ -35,6 +36,9 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
     public override string Name => SceneName;
 
+    /// <summary>The worlds the game has now: the shipped ones, and a patched world once it is installed.</summary>
+    private static int WorldCount => GameManager.Instance?.Worlds?.Items.Length ?? BootScene.WorldCount;
+
     protected override void Build()
     {
         Backdrop.Build();
@@ -43,10 +47,12 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * BootScene.WorldCount, UiBuilder.ReferenceSize.Y));
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * WorldCount, UiBuilder.ReferenceSize.Y));
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
+        canvas.GameObject.AddComponent<OpenOnUnlockedWorld>();
+        canvas.GameObject.AddComponent<Gameplay.Device.RatingPrompt>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
         selector.LevelButtons = Pages(content.Transform);
@@ -64,6 +70,12 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
         var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
+        var arrows = canvas.GameObject.AddComponent<PageArrows>();
+        arrows.Snap = snap;
+        arrows.Previous = previous;
+        arrows.Next = next;
+        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(-362f, -20f));
+        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(-196f, -20f));
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
@@ -76,8 +88,8 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
             return [];
         }
 
-        var groups = new GameObject[BootScene.WorldCount];
-        for (int world = 1; world <= BootScene.WorldCount; world++)
+        var groups = new GameObject[WorldCount];
+        for (int world = 1; world <= WorldCount; world++)
         {
             groups[world - 1] = Page(template, content, world);
         }

@@ -185,7 +185,7 @@ internal sealed unsafe class MeshBatchRenderer : IDisposable
 
     private void DrawBatch(MeshShader shader, Batch batch)
     {
-        if (batch.Key.Shading.HasFlag(MeshShading.Textured))
+        if ((batch.Key.Shading & MeshShading.Textured) != 0)
         {
             shader.SetTexture(batch.Key.TextureId, batch.Key.TextureTransform);
         }

@@ -82,7 +82,15 @@ internal sealed unsafe class MeshShader : IDisposable
     private int _lightColor;
     private int _ambientColor;
 
-    public MeshShader(MeshShading shading) => Shading = shading;
+    private readonly bool _lit;
+    private readonly bool _textured;
+
+    public MeshShader(MeshShading shading)
+    {
+        Shading = shading;
+        _lit = (shading & MeshShading.Lit) != 0;
+        _textured = (shading & MeshShading.Textured) != 0;
+    }
 
     public MeshShading Shading { get; }
 
@@ -93,8 +101,8 @@ internal sealed unsafe class MeshShader : IDisposable
     public bool Load()
     {
         string defines = "#version 330\n"
-            + (Shading.HasFlag(MeshShading.Lit) ? "#define LIT\n" : string.Empty)
-            + (Shading.HasFlag(MeshShading.Textured) ? "#define TEXTURED\n" : string.Empty);
+            + (_lit ? "#define LIT\n" : string.Empty)
+            + (_textured ? "#define TEXTURED\n" : string.Empty);
         Shader = Rl.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
         IsLoaded = Rl.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLoaded)
@@ -118,14 +126,14 @@ internal sealed unsafe class MeshShader : IDisposable
 
         // Raylib-cs reads its matrices as column-vector ones: the transpose of System.Numerics'.
         Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
-        if (Shading.HasFlag(MeshShading.Textured))
+        if (_textured)
         {
             int slot = 0;
             Rlgl.SetUniform(_texture, &slot, (int)ShaderUniformDataType.Int, 1);
             Rlgl.ActiveTextureSlot(0);
         }
 
-        if (Shading.HasFlag(MeshShading.Lit))
+        if (_lit)
         {
             // Directions are in engine world space, which is the space the meshes are drawn in.
             Vector3 direction = light.Direction, color = light.Color, ambient = light.Ambient;

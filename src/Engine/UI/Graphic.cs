@@ -16,6 +16,9 @@ public abstract class Graphic : Behaviour
     [SerializeField]
     private bool _raycastTarget = true;
 
+    [SerializeField]
+    private Material? _material;
+
     private RectTransform? _rectTransform;
     private Canvas? _canvas;
     private int _canvasVersion = -1;
@@ -34,7 +37,11 @@ public abstract class Graphic : Behaviour
     }
 
     /// <summary>A special shader and its values to draw with (a wipe, for example); none draws the plain way.</summary>
-    public Material? Material { get; set; }
+    public Material? Material
+    {
+        get => _material;
+        set => _material = value;
+    }
 
     /// <summary>A colour the controls multiply in for their state (highlighted, pressed...); white by default.</summary>
     public Color TintColor { get; set; } = Color.White;

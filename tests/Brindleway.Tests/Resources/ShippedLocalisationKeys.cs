@@ -25,6 +25,7 @@ internal static class ShippedLocalisationKeys
         ("Level.Missing", 0),
         ("Level.Lost", 0),
         ("Results.Wheel", 0),
+        ("Results.Share", 0),
         ("Wheel.Title", 0),
         ("Wheel.Score", 0),
         ("Wheel.Spin", 0),
@@ -43,6 +44,10 @@ internal static class ShippedLocalisationKeys
         ("Menu.Settings", 0),
         ("Quit.Title", 0),
         ("Quit.Text", 0),
+        ("Menu.FreePrize", 0),
+        ("Menu.FreePrizeSoon", 0),
+        ("LevelSelect.LockedHow", 0),
+        ("Menu.Rate", 0),
     ];
 
     /// <summary>Texts of the framework, in "Default/Localisation".</summary>
@@ -64,6 +69,7 @@ internal static class ShippedLocalisationKeys
         ("GameOver.Coins", 0),
         ("GameOver.Retry", 0),
         ("GameOver.Continue", 0),
+        ("Share.Saved", 1),
         ("FreePrize.Title", 0),
         ("FreePrize.Text1", 1),
         ("FreePrize.Text2", 0),
@@ -95,12 +101,12 @@ internal static class ShippedLocalisationKeys
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 
-    /// <summary>Texts of the game's own items and screens, in "Localisation": the player, worlds 1 and 2, levels 1 to 16, then the screens.</summary>
+    /// <summary>Texts of the game's own items and screens, in "Localisation": the player, worlds 1 to 3 and levels 1 to 24 (world 3 arrives in the hard-mode patch), then the screens.</summary>
     public static readonly IReadOnlyList<(string Key, int Arguments)> Game =
     [
         .. ItemKeys("P", 0),
-        .. Enumerable.Range(1, 2).SelectMany(world => ItemKeys("W", world)),
-        .. Enumerable.Range(1, 16).SelectMany(level => ItemKeys("L", level)),
+        .. Enumerable.Range(1, 3).SelectMany(world => ItemKeys("W", world)),
+        .. Enumerable.Range(1, 24).SelectMany(level => ItemKeys("L", level)),
         .. Screens,
     ];
 

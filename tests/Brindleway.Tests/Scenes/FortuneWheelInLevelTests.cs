@@ -20,6 +20,7 @@ public sealed class FortuneWheelInLevelTests : IDisposable
         var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"));
         game.Host.Scenes.LoadScene(LevelScene.NameOf(1));
         game.WaitForScene(LevelScene.NameOf(1));
+        game.CloseRulesHint();
         game.Swipe(GameDriver.SolutionOf(1, game.Host));
         Assert.True(game.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The level did not end.");
         var level = LevelManager.Instance!.Level!;

@@ -11,6 +11,7 @@ using Engine.Scenes;
 using Engine.UI;
 using Keelwork.Display.Transitions;
 using Keelwork.Structure.Components;
+using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Tests.Scenes;
 
@@ -32,7 +33,7 @@ internal sealed class GameDriver
         }
     }
 
-    /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, and runs until the menu shows.</summary>
+    /// <summary>Starts the game from its first scene, with progress kept in <paramref name="preferencesFile"/>, skips the intro with a key and runs until the menu shows.</summary>
     /// <remarks><paramref name="prepare"/> sees the host before the game starts, to put in other resources.</remarks>
     public static GameDriver Start(string preferencesFile, Action<HeadlessHost>? prepare = null)
     {
@@ -46,6 +47,8 @@ internal sealed class GameDriver
 
         host.Scenes.LoadScene(0);
         var driver = new GameDriver(host);
+        driver.WaitForScene(IntroScene.SceneName);
+        driver.Press(Key.Space);
         driver.WaitForScene(MenuScene.SceneName);
         return driver;
     }
@@ -77,6 +80,14 @@ internal sealed class GameDriver
         Host.Context.Service<UiRegistry>().PrepareForDrawing();
         Host.Script.Click(RectTransform.Of(target).GetScreenRect().Center);
         Host.RunScript();
+    }
+
+    /// <summary>Closes the first level's one-time rules hint as a player would, with Escape, once it has opened.</summary>
+    public void CloseRulesHint()
+    {
+        Assert.True(Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 120), "The first level shows no rules hint.");
+        Press(Key.Escape);
+        Assert.True(Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 120), "Escape did not close the rules hint.");
     }
 
     public void Press(Key key)

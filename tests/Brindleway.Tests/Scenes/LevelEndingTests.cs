@@ -1,6 +1,7 @@
 using Brindleway.Gameplay.Swipes;
 using Brindleway.Scenes;
 using Engine.Core;
+using Engine.Platform;
 using Engine.UI;
 using Keelwork.Core.Game;
 using Keelwork.Structure.GameItems;
@@ -68,13 +69,31 @@ public sealed class LevelEndingTests : IDisposable
         game.WaitForScene(LevelSelectScene.SceneName);
         game.Host.Quit();
 
+        // The map turned back to the first world on leaving, the second being locked, so the level is found through its world.
         var again = GameDriver.Start(PreferencesFile);
-        Assert.Equal(line.Count, GameManager.Instance!.Levels!.GetItem(ThornsLevel)!.HighScore);
+        Assert.Equal(line.Count, GameManager.Instance!.Worlds!.GetItem(2)!.Levels!.GetItem(ThornsLevel)!.HighScore);
         again.Host.Scenes.LoadScene(LevelScene.NameOf(ThornsLevel));
         again.WaitForScene(LevelScene.NameOf(ThornsLevel));
         again.Swipe([U, R, U, L, U]);
         Assert.True(again.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The second loss did not show its results.");
         Assert.Equal(line.Count, GameManager.Instance!.Levels!.GetItem(ThornsLevel)!.HighScore);
+    }
+
+    [Fact]
+    public void Share_saves_a_screenshot_of_the_results_and_says_where_it_is()
+    {
+        var game = OpenLevel(1);
+        game.Host.Application.PersistentDataPath = _folder;
+        game.Swipe(GameDriver.SolutionOf(1, game.Host));
+        Assert.True(game.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The level did not end.");
+
+        game.Click(LevelShare.ButtonName);
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 60), "Share showed no dialog.");
+        string path = Path.GetFullPath(Path.Combine(_folder, "Brindleway-Level1.png"));
+        Assert.True(game.Host.Context.Service<ScreenCaptureRequests>().TryTake(out string requested));
+        Assert.Equal(path, requested);
+        var text = DialogManager.TopDialog!.GameObject.FindInHierarchy(DialogInstance.TextPlaceholder, includeInactive: true)!.GetComponent<Text>()!.Value;
+        Assert.Contains(path, text, StringComparison.Ordinal);
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
@@ -91,6 +110,11 @@ public sealed class LevelEndingTests : IDisposable
         var game = GameDriver.Start(PreferencesFile);
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         return game;
     }
 }

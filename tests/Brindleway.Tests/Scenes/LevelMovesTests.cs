@@ -143,6 +143,11 @@ public sealed class LevelMovesTests : IDisposable
         var game = GameDriver.Start(Path.Combine(_folder, preferences));
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         return game;
     }
 }

@@ -106,6 +106,7 @@ public sealed class LevelPauseTests : IDisposable
         var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"));
         game.Host.Scenes.LoadScene(LevelScene.NameOf(1));
         game.WaitForScene(LevelScene.NameOf(1));
+        game.CloseRulesHint();
         return game;
     }
 }

@@ -24,6 +24,7 @@ public sealed class PlayThroughTests : IDisposable
 
         game.Click(game.LevelTile(1).GameObject);
         game.WaitForScene(LevelScene.NameOf(1));
+        game.CloseRulesHint();
         game.Swipe(GameDriver.SolutionOf(1, game.Host));
 
         Assert.True(game.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The end-of-level dialog did not open.");

@@ -12,22 +12,32 @@ using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Tests.Scenes;
 
-/// <summary>Every shipped level's scene agrees with the rules: the solver's shortest line, stroked through the real scene, lays every piece and wins on its last one; thorns lose.</summary>
+/// <summary>Every shipped level's scene, the hard-mode patch's too, agrees with the rules: the solver's shortest line, stroked through the real scene, lays every piece and wins on its last one; thorns lose.</summary>
 public sealed class ShippedLevelSceneTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-levels-").FullName;
 
     private const int ThornsLevel = 9;
 
-    public static TheoryData<int> Levels => [.. Enumerable.Range(1, GameScenes.LevelCount)];
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, HardModeTests.LastLevel)];
 
     [Theory]
     [MemberData(nameof(Levels))]
     public void The_shortest_solution_wins_the_level_scene(int number)
     {
         var game = GameDriver.Start(Path.Combine(_folder, $"level{number}.json"));
+        if (number > GameScenes.LevelCount)
+        {
+            HardModeTests.WaitForHardWorld(game);
+        }
+
         game.Host.Scenes.LoadScene(LevelScene.NameOf(number));
         game.WaitForScene(LevelScene.NameOf(number));
+        if (number == 1)
+        {
+            game.CloseRulesHint();
+        }
+
         var endings = new List<bool>();
         GameManager.SafeAddListener<LevelEndedMessage>(message =>
         {

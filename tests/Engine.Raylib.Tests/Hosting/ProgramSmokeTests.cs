@@ -5,8 +5,11 @@ namespace Engine.Raylib.Tests.Hosting;
 /// <summary>Runs the real game program under a virtual display on its first scene and checks what it shows.</summary>
 public class ProgramSmokeTests
 {
+    // The game's variable that opens one scene straight after boot.
+    private const string MenuSceneVariable = "BRINDLEWAY_MEASURE_SCENE";
+
     [SkippableFact]
-    public void The_game_opens_on_its_first_scene_and_quits_after_the_capture()
+    public void The_game_opens_its_menu_and_quits_after_the_capture()
     {
         WindowProcess.SkipUnlessAvailable();
         string folder = BuildOutput.NewRunFolder("program");
@@ -18,6 +21,9 @@ public class ProgramSmokeTests
                 [HostOptions.ScreenshotVariable] = screenshot,
                 [HostOptions.FramesVariable] = "20",
                 ["XDG_DATA_HOME"] = folder,
+
+                // Straight to the menu: the intro before it covers the screen while it fades.
+                [MenuSceneVariable] = "Menu",
             });
 
             Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)), "The program did not quit after its frames.\n" + run.Output);
@@ -77,6 +83,7 @@ public class ProgramSmokeTests
             [HostOptions.ScreenshotVariable] = screenshot,
             [HostOptions.FramesVariable] = frames.ToString(System.Globalization.CultureInfo.InvariantCulture),
             ["XDG_DATA_HOME"] = folder,
+            [MenuSceneVariable] = "Menu",
         });
         Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)), "The program did not quit after its frames.\n" + run.Output);
         Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}.\n{run.Output}");

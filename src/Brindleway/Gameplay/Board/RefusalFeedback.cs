@@ -35,7 +35,8 @@ public sealed class RefusalFeedback : Behaviour
 
     private float _shakeEnds;
 
-    public void Refuse(IReadOnlyList<Origin> origins)
+    /// <summary>Shakes and knocks; a <paramref name="repeated"/> direction also brings the rules hint, the first time ever.</summary>
+    public void Refuse(IReadOnlyList<Origin> origins, bool repeated)
     {
         var first = origins.Count > 0 && origins[0].IsAlive() ? origins[0].LastPatternObject : null;
         if (first != _shaking || GameTime.Time >= _shakeEnds)
@@ -55,6 +56,11 @@ public sealed class RefusalFeedback : Behaviour
         if (source.IsAlive())
         {
             source.PlayOneShot(GameSounds.Current.Refuse);
+        }
+
+        if (repeated)
+        {
+            RulesHint.ShowOnce();
         }
     }
 

@@ -11,6 +11,7 @@ using Engine.Mathematics;
 using Engine.Physics;
 using Engine.Rendering;
 using Keelwork.Structure.Levels;
+using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Gameplay.Controller;
 
@@ -69,7 +70,8 @@ public sealed class PlayerController : Behaviour
     /// <summary>Places, undoes or ignores, by the direction against the last placement.</summary>
     public void HandleSwipe(SwipeDirection direction, Vector2 velocity)
     {
-        if (LevelManager.Instance is not { IsLevelRunning: true })
+        // A stroke over an open dialog is the dialog's, not a move.
+        if (LevelManager.Instance is not { IsLevelRunning: true } || DialogManager.Count > 0)
         {
             return;
         }
@@ -86,7 +88,7 @@ public sealed class PlayerController : Behaviour
         // A repeat of the last direction and a blocked way are refused alike; diagonals mean nothing here.
         if (!placed && PatternRules.IsAxis(direction))
         {
-            refusal?.Refuse(_origins);
+            refusal?.Refuse(_origins, repeated: direction == currentDirection);
         }
     }
 

@@ -6,8 +6,8 @@ namespace Brindleway.Gameplay.Patching;
 
 /// <summary>The start-up step that makes the hard-mode scene available from the patch client.</summary>
 /// <remarks>
-/// Nothing starts it on its own: <see cref="Begin"/> waits three seconds of real time, then asks the patch client to load
-/// the scene asset and waits for the load. The loaded asset is not kept, and a failed load simply ends the step.
+/// <see cref="Begin"/> (on start when <see cref="BeginOnStart"/> is set) waits three seconds of real time, then asks the
+/// patch client to load the scene asset and waits for the load. The loaded asset is not kept, and a failed load simply ends the step.
 /// </remarks>
 public sealed class HardModePatchStep : Behaviour
 {
@@ -15,7 +15,17 @@ public sealed class HardModePatchStep : Behaviour
     public const string SceneFileExtension = ".scene";
     public const float StartDelaySeconds = 3f;
 
+    public bool BeginOnStart;
+
     public Routine Begin() => StartRoutine(LoadHardModeScene());
+
+    protected override void Start()
+    {
+        if (BeginOnStart)
+        {
+            Begin();
+        }
+    }
 
     private static IEnumerator LoadHardModeScene()
     {

@@ -189,6 +189,40 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>Adds the next world and its levels <paramref name="levelNumbers"/> from resources, for a world that arrives after set-up.</summary>
+    /// <remarks>
+    /// A world that unlocks by completion and whose previous world's last level was already won starts unlocked, with
+    /// its first level: the win that would have unlocked it came before the world existed. Null without worlds.
+    /// </remarks>
+    public World? AddWorldFromResources(MinMax levelNumbers)
+    {
+        ArgumentNullException.ThrowIfNull(levelNumbers);
+        if (Worlds is null)
+        {
+            Log.Error("GameManager has no worlds to add a world to.");
+            return null;
+        }
+
+        var previous = Worlds.Items.Length > 0 ? Worlds.Items[^1] : null;
+        var world = Worlds.AppendFromResources(Worlds.Items.Length + 1);
+        world.Levels = EngineContext.Current.Service<GameItemManagerCreator>().CreateLevels(world);
+        LoadFromResources(world.Levels, levelNumbers.Min, levelNumbers.Max);
+        NumberOfAutoCreatedWorlds = Worlds.Items.Length;
+        WorldLevelNumbers = [.. WorldLevelNumbers, levelNumbers];
+        if (!world.IsUnlocked && world.UnlockWithCompletion && previous?.Levels?.Items is [.., { StarsWon: > 0 }])
+        {
+            world.IsUnlocked = true;
+            world.Save();
+        }
+
+        if (Worlds.Selected == world)
+        {
+            Levels = world.Levels;
+        }
+
+        return world;
+    }
+
     private void CreateCharacters()
     {
         switch (CharacterSetupMode)

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Mathematics;
 using Keelwork.Core.Debugging;
+using Keelwork.Core.Helpers;
 using Keelwork.Core.Persistence;
 
 namespace Keelwork.Core.Game;
@@ -57,9 +58,9 @@ public sealed partial class GameManager
     // The raised counts reach the store at the next save.
     private void ReadPlayCounters()
     {
-        TimesGamePlayed = Preferences.GetInt(TimesGamePlayedKey, 0) + 1;
+        TimesGamePlayed = SaturatingInt.Add(Preferences.GetInt(TimesGamePlayedKey, 0), 1);
         TimesLevelsPlayed = Preferences.GetInt(TimesLevelsPlayedKey, 0);
-        TimesPlayedForRatingPrompt = Preferences.GetInt(TimesPlayedForRatingPromptKey, 0) + 1;
+        TimesPlayedForRatingPrompt = SaturatingInt.Add(Preferences.GetInt(TimesPlayedForRatingPromptKey, 0), 1);
     }
 
     /// <summary>The first audio source on this object is the music; the others play effects.</summary>

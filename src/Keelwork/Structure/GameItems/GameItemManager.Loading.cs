@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine.Core;
 using Engine.Diagnostics;
 using Keelwork.Core.Game;
+using Keelwork.Core.Persistence;
 using Keelwork.UI.Localisation;
 
 namespace Keelwork.Structure.GameItems;
@@ -26,9 +27,7 @@ public partial class GameItemManager<T, TParent>
         for (int i = 0; i < Items.Length; i++)
         {
             int number = first + i;
-            string path = ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture);
-            var asset = GameManager.LoadResource<T>(path, useFallbacks: true);
-            var item = asset is null ? null : TryInitialiseCopy(asset, number, path);
+            var item = LoadCopy(number);
             if (item is null)
             {
                 item = CreateEmpty(number, 10);
@@ -40,6 +39,28 @@ public partial class GameItemManager<T, TParent>
 
         RestoreSelection();
         _trackSelection = true;
+    }
+
+    /// <summary>Adds item <paramref name="number"/> from its resource after the items there are, for content that arrives after set-up.</summary>
+    /// <remarks>The selection stored from an earlier run is restored if it names the new item.</remarks>
+    public T AppendFromResources(int number)
+    {
+        var item = LoadCopy(number) ?? CreateEmpty(number, 10);
+        Items = [.. Items, item];
+        if (Preferences.GetInt(SelectionKey, -1) == number)
+        {
+            SetSelected(item);
+        }
+
+        return item;
+    }
+
+    /// <summary>A set-up copy of item <paramref name="number"/>'s resource; null when there is none or it cannot be set up.</summary>
+    private T? LoadCopy(int number)
+    {
+        string path = ItemTypeName + "\\" + ItemTypeName + "_" + number.ToString(CultureInfo.InvariantCulture);
+        var asset = GameManager.LoadResource<T>(path, useFallbacks: true);
+        return asset is null ? null : TryInitialiseCopy(asset, number, path);
     }
 
     /// <summary>Creates empty items numbered <paramref name="first"/> to <paramref name="last"/> with the given price and unlock flags; the first starts unlocked.</summary>

@@ -1,4 +1,5 @@
 using Engine.Mathematics;
+using Keelwork.Core.Helpers;
 
 namespace Keelwork.Structure.GameItems;
 
@@ -55,7 +56,7 @@ public partial class GameItemManager<T, TParent>
     public int GetCoinsToNextUnlock(int coins)
     {
         int lowest = GetLowestUnlockValue();
-        return lowest == -1 ? -1 : Math.Max(lowest - coins, 0);
+        return lowest == -1 ? -1 : Math.Max(SaturatingInt.Subtract(lowest, coins), 0);
     }
 
     public bool CanUnlock(UnlockMode unlockMode, int coins)

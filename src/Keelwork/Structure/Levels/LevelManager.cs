@@ -5,6 +5,7 @@ using Engine.Routines;
 using Engine.Time;
 using Keelwork.Core.Debugging;
 using Keelwork.Core.Game;
+using Keelwork.Core.Helpers;
 using Keelwork.Core.Messages;
 using Keelwork.Core.Persistence;
 using Keelwork.Core.Singletons;
@@ -143,8 +144,8 @@ public sealed class LevelManager : Singleton<LevelManager>
         var gameManager = GameManager.Instance;
         if (gameManager is not null)
         {
-            gameManager.TimesLevelsPlayed++;
-            gameManager.TimesPlayedForRatingPrompt++;
+            gameManager.TimesLevelsPlayed = SaturatingInt.Add(gameManager.TimesLevelsPlayed, 1);
+            gameManager.TimesPlayedForRatingPrompt = SaturatingInt.Add(gameManager.TimesPlayedForRatingPrompt, 1);
         }
 
         if (Level is { } level)

@@ -1,15 +1,20 @@
 using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Platform;
+using Keelwork.UI.Dialogs;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.UI.Advertising;
 
 /// <summary>
-/// The desktop's device services: screenshots go to the window host's screen capture, while the store rating, the
-/// share sheet and native alerts do not exist here and are logged as not available.
+/// The desktop's device services: screenshots go to the window host's screen capture; sharing, which has no share
+/// sheet here, says in a dialog where the image was saved; the store rating and native alerts do not exist here and
+/// are logged as not available.
 /// </summary>
 public sealed class DesktopMobileServices : IMobileServices
 {
+    public const string SavedKey = "Share.Saved";
+
     public bool IsInitialised { get; private set; }
 
     public void Initialise() => IsInitialised = true;
@@ -33,8 +38,12 @@ public sealed class DesktopMobileServices : IMobileServices
         return path;
     }
 
-    public void ShareImage(string imagePath, string text, string secondText) =>
+    /// <summary>With no share sheet here, tells the player in a dialog where the image was saved, so it can be shared by hand.</summary>
+    public void ShareImage(string imagePath, string text, string secondText)
+    {
         Log.Info($"Sharing is not available on this desktop; the screenshot is at \"{imagePath}\".");
+        DialogManager.Instance?.ShowInfo(text: GlobalLocalisation.FormatText(SavedKey, imagePath) ?? imagePath);
+    }
 
     public void ShowAlert(string title, string message) =>
         Log.Info($"{title}: {message}");

@@ -22,6 +22,7 @@ public static partial class UiBuilder
         face.RaycastTarget = false;
         var button = lip.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
+        lip.GameObject.AddComponent<Buttons.OnButtonClickPlaySound>();
         var colour = primary ? DialogStyle.PrimaryButtonText : DialogStyle.SecondaryButtonText;
         var label = key is null
             ? Label("Label", face.Transform, fallback, fontSize, colour)

@@ -10,6 +10,7 @@ internal static class SelectionStyle
     public const float Lip = 6f;
     public const int NumberSize = 56;
     public const int CaptionSize = 16;
+    public const int CaptionMinSize = 11;
     public const float StarSize = 26f;
     public const int PriceSize = 20;
     public const int TitleSize = 40;

@@ -66,6 +66,7 @@ public static class SelectionTemplates
             var face = UiBuilder.Fill("Face", root.Transform, bottom: SelectionStyle.Lip);
             UiBuilder.RoundedShape("Fill", face.Transform, SelectionStyle.TileFace, SelectionStyle.CornerRadius, 0f);
             var button = root.AddComponent<Button>();
+            root.AddComponent<OnButtonClickPlaySound>();
             button.TargetGraphic = face.GetComponentInChildren<Image>(includeInactive: true);
             root.AddComponent<Animator>().RuntimeAnimatorController = UnlockAnimation.Create($"Face/{LevelButton.LockName}");
             var levelButton = root.AddComponent<LevelButton>();
@@ -87,6 +88,11 @@ public static class SelectionTemplates
             var name = UiBuilder.Label(LevelButton.NameName, face.Transform, string.Empty, SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 22f));
             RectTransform.Of(name.GameObject).AnchoredPosition = new Vector2(0f, 64f);
 
+            // A long name shrinks to its one line rather than wrapping up over the top of the tile.
+            name.ResizeTextForBestFit = true;
+            name.ResizeTextMinSize = SelectionStyle.CaptionMinSize;
+            name.ResizeTextMaxSize = SelectionStyle.CaptionSize;
+
             var highScore = UiBuilder.Box(LevelButton.HighScoreName, face.Transform, UiBuilder.Centre, new Vector2(0f, -22f), new Vector2(136f, 20f));
             UiBuilder.Label(LevelButton.HighScoreTextName, highScore.Transform, "0", SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 20f));
 
@@ -99,7 +105,7 @@ public static class SelectionTemplates
         Engine.Assets.Template.Create(WorldPageName, root =>
         {
             RectTransform.Of(root).SizeDelta = UiBuilder.ReferenceSize;
-            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(900f, 90f), UiBuilder.Centre);
+            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(900f, 90f), UiBuilder.Centre);
             var stars = UiBuilder.Label(StarsName, header.Transform, string.Empty, SelectionStyle.PageStarsSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(200f, 40f));
             RectTransform.Of(stars.GameObject).AnchoredPosition = new Vector2(0f, -30f);
             stars.GameObject.AddComponent<ShowWorldStars>().Text = Localisation.LocalisableText.CreateNonLocalised(SelectionStyle.StarGlyph + " {1} / {0}");

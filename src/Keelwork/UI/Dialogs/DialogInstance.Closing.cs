@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Keelwork.Core.Helpers;
 using Keelwork.Display.Transitions;
 
@@ -49,6 +50,7 @@ public partial class DialogInstance
 
         Uncount();
         IsShown = false;
+        EngineContext.Current.Service<ReadySignals>().Signal("closed " + GameObject.Name);
 
         var swapTarget = SwapTarget;
         if (swapTarget is not null)

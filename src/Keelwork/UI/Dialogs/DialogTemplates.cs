@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Core;
 using Engine.Resources;
 using Engine.UI;
@@ -63,9 +64,12 @@ public static class DialogTemplates
             UiBuilder.DialogTransitions(target, panel);
 
             var content = UiBuilder.Fill(DialogInstance.ContentName, panel.Transform, left: 40f, right: 40f, top: 30f, bottom: 110f);
+            // The content can grow in and fade with a content animation (the free prize's does).
+            content.AddComponent<CanvasGroup>();
+            content.AddComponent<Animator>();
             var layout = content.AddComponent<VerticalLayoutGroup>();
             layout.Spacing = 12f;
-            layout.ChildAlignment = TextAnchor.UpperCenter;
+            layout.ChildAlignment = TextAnchor.MiddleCenter;
             layout.ChildControlWidth = false;
             layout.ChildControlHeight = true;
             layout.ChildForceExpandWidth = false;

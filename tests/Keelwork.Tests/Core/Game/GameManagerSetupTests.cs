@@ -36,7 +36,8 @@ public class GameManagerSetupTests
     [Theory]
     [InlineData(4, 7, 2, 5, 7, 3)]
     [InlineData(0, 3, 0, 1, 3, 1)]
-    public void Stored_counters_are_read_and_the_game_and_rating_counts_rise_by_one(
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void Stored_counters_are_read_and_the_game_and_rating_counts_rise_by_one_up_to_their_maximum(
         int storedGames, int storedLevels, int storedRating, int games, int levels, int rating)
     {
         var host = new HeadlessHost();

@@ -192,15 +192,18 @@ public class GameItemManagerTests
     }
 
     [Theory]
-    [InlineData(15, 5)]
-    [InlineData(25, 0)]
-    [InlineData(100, 0)]
-    public void The_coins_to_the_next_unlock_are_measured_against_the_cheapest_locked_item(int coins, int expected)
+    [InlineData(20, 15, 5)]
+    [InlineData(20, 25, 0)]
+    [InlineData(20, 100, 0)]
+    [InlineData(int.MaxValue, -1, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MinValue, int.MaxValue)]
+    public void The_coins_to_the_next_unlock_are_measured_against_the_cheapest_locked_item(int cheapest, int coins, int expected)
     {
-        var levels = CoinLevels(50, 20, 80);
+        var levels = CoinLevels(cheapest == 20 ? [50, 20, 80] : [cheapest]);
 
-        Assert.Equal(20, levels.GetLowestUnlockValue());
+        Assert.Equal(cheapest, levels.GetLowestUnlockValue());
         Assert.Equal(expected, levels.GetCoinsToNextUnlock(coins));
+        Assert.Equal(expected == 0, levels.CanUnlock(UnlockMode.RandomAll, coins));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Engine.Animation;
 using Engine.Core;
 using Engine.UI;
+using Keelwork.Display.Animation;
 using Keelwork.Structure.Components.ValueDisplays;
 
 namespace Keelwork.Tests.Structure.Components.ValueDisplays;
@@ -55,6 +56,29 @@ public class ShowValueAnimatedTests
         _stage.Host.RunFrame();
 
         Assert.Equal("10 m", _text.Value);
+    }
+
+    [Fact]
+    public void The_value_change_animation_shows_each_queued_value_in_turn_by_itself()
+    {
+        var show = Place(withAnimator: true, ValueUpdateMode.Queued);
+        _animator!.RuntimeAnimatorController = ValueChangeAnimation.Create();
+        var seen = new List<string> { _text.Value };
+
+        show.Value = 5;
+        _stage.Host.RunFrame();
+        show.Value = 2;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            _stage.Host.RunFrame();
+            if (_text.Value != seen[^1])
+            {
+                seen.Add(_text.Value);
+            }
+        }
+
+        Assert.Equal(["3", "5", "2"], seen);
+        Assert.Equal("Idle", _animator.CurrentStateName);
     }
 
     [Fact]

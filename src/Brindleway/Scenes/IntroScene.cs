@@ -1,0 +1,39 @@
+using System.Numerics;
+using Brindleway.Art;
+using Brindleway.Gameplay.Screens;
+using Engine.Core;
+using Engine.Rendering;
+using Engine.UI;
+using Keelwork.UI.Building;
+
+namespace Brindleway.Scenes;
+
+/// <summary>The first screen after boot: the game's name revealed from a dark cover, held, covered again, then the menu; a click or a key goes on at once.</summary>
+public sealed class IntroScene(int menuBuildIndex) : Engine.Scenes.SceneDefinition
+{
+    public const string SceneName = "Intro";
+
+    public const string CoverName = "Cover";
+
+    public override string Name => SceneName;
+
+    protected override void Build()
+    {
+        Backdrop.Build();
+        var canvas = UiBuilder.Screen("Intro");
+        var title = UiBuilder.Box("Title", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
+        UiBuilder.Label("Text", title.Transform, "Brindleway", 104, Palette.Ink).GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
+        var tagline = UiBuilder.Box("Tagline", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
+        UiBuilder.LocalisedLabel("Text", tagline.Transform, "Menu.Tagline", "Swipe a path to the light.", 30, Palette.InkSoft);
+
+        var cover = UiBuilder.Fill(CoverName, canvas.Transform).AddComponent<Image>();
+        cover.Color = Palette.Ink;
+        cover.RaycastTarget = false;
+        var fader = canvas.GameObject.AddComponent<SceneScreenFader>();
+        fader.fadeOutUIImage = cover;
+        fader.sceneNumber = menuBuildIndex;
+        fader.fadeSpeed = 0.8f;
+        fader.AutoStart = true;
+        canvas.GameObject.AddComponent<SkipOnAnyInput>().Fader = fader;
+    }
+}
