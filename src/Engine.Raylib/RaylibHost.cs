@@ -156,6 +156,7 @@ public sealed partial class RaylibHost
             EngineContext.Current = _context;
             PollWindow(screen, application);
             _input.Poll(input, screen.Height);
+            SignalPrimaryButton(input);
             loop.RunFrame(Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds));
             SignalSceneShown();
             sound?.Update();
@@ -184,6 +185,21 @@ public sealed partial class RaylibHost
         {
             _loadedScene = null;
             _context.Service<ReadySignals>().Signal("scene " + name);
+        }
+    }
+
+    // A press and its release within one frame never reach the game, so whatever drives the window waits for each.
+    // Signalled before the frame that handles it, so the signals it causes come after.
+    private void SignalPrimaryButton(InputState input)
+    {
+        if (input.GetMouseButtonDown(0))
+        {
+            _context.Service<ReadySignals>().Signal("press");
+        }
+
+        if (input.GetMouseButtonUp(0))
+        {
+            _context.Service<ReadySignals>().Signal("release");
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class GameWindowPlayTests : IDisposable
     private readonly string _folder = BuildOutput.NewRunFolder("game");
     private readonly string _signalFile;
     private int _signalsTaken;
+    private int _buttonSignalsTaken;
     private WindowProcess? _run;
     private Dictionary<string, string> _display = [];
     private string _window = string.Empty;
@@ -206,25 +207,33 @@ public sealed class GameWindowPlayTests : IDisposable
     }
 
     /// <summary>Waits for the next signal after those already taken that starts with <paramref name="prefix"/>, and gives it back.</summary>
-    private string AwaitSignal(string prefix)
+    private string AwaitSignal(string prefix) => AwaitSignal(prefix, ref _signalsTaken);
+
+    /// <summary>Waits for the game to have seen the primary button go down or up, counted apart from the other signals, which a click's effects may write before its "release".</summary>
+    private void AwaitButton(string line) => AwaitSignal(line, ref _buttonSignalsTaken);
+
+    private string AwaitSignal(string prefix, ref int taken)
     {
         string? found = null;
+        int from = taken;
+        int next = from;
         bool seen = WaitFor(() =>
         {
             // Only whole lines: the game may be halfway through writing the last one.
             string[] lines = ReadShared(_signalFile).Split('\n')[..^1];
-            for (int i = _signalsTaken; i < lines.Length; i++)
+            for (int i = from; i < lines.Length; i++)
             {
                 if (lines[i].StartsWith(prefix, StringComparison.Ordinal))
                 {
                     found = lines[i];
-                    _signalsTaken = i + 1;
+                    next = i + 1;
                     return true;
                 }
             }
 
             return false;
         });
+        taken = next;
         Assert.True(seen, $"The game never signalled \"{prefix}\". Its signals:\n{ReadShared(_signalFile)}\n{_run?.Output}");
         return found!;
     }
@@ -275,8 +284,14 @@ public sealed class GameWindowPlayTests : IDisposable
     private void Xdotool(params string[] arguments) =>
         Assert.NotNull(WindowProcess.RunTool("xdotool", arguments, _display));
 
-    private void Click(int x, int y) =>
-        Xdotool("mousemove", "--window", _window, Text(x), Text(y), "sleep", "0.2", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
+    /// <summary>Presses and releases at a point, each step once the game has seen the one before: a slow frame would swallow a quick click.</summary>
+    private void Click(int x, int y)
+    {
+        Xdotool("mousemove", "--window", _window, Text(x), Text(y), "mousedown", "1");
+        AwaitButton("press");
+        Xdotool("mouseup", "1");
+        AwaitButton("release");
+    }
 
     /// <summary>A 240-pixel stroke from the middle of the window, moved in steps so it reads as a drag; returns once the game has taken it.</summary>
     private void Stroke(string direction)
@@ -288,14 +303,17 @@ public sealed class GameWindowPlayTests : IDisposable
             "Left" => (-1, 0),
             _ => (1, 0),
         };
-        var arguments = new List<string> { "mousemove", "--window", _window, "640", "360", "sleep", "0.1", "mousedown", "1" };
+        Xdotool("mousemove", "--window", _window, "640", "360", "mousedown", "1");
+        AwaitButton("press");
+        var arguments = new List<string>();
         for (int step = 1; step <= 4; step++)
         {
-            arguments.AddRange(["sleep", "0.05", "mousemove", "--window", _window, Text(640 + (dx * 60 * step)), Text(360 + (dy * 60 * step))]);
+            arguments.AddRange(["mousemove", "--window", _window, Text(640 + (dx * 60 * step)), Text(360 + (dy * 60 * step)), "sleep", "0.05"]);
         }
 
-        arguments.AddRange(["sleep", "0.1", "mouseup", "1"]);
+        arguments.AddRange(["mouseup", "1"]);
         Xdotool([.. arguments]);
+        AwaitButton("release");
         AwaitSignal("swipe " + direction);
     }
 
