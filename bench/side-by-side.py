@@ -8,7 +8,10 @@ Prints, for each, the median of:
     different lengths so that start-up cancels out;
 and the game's figure over the bare window's. Needs Xvfb; builds both in Release unless --no-build is given.
 
-    python3 bench/side-by-side.py [--rounds 7] [--game PATH] [--menu-frame 2] [--shots DIR]
+    python3 bench/side-by-side.py [--rounds 7] [--game PATH [--menu-frame 2]]... [--shots DIR]
+
+Several --game options (each with its own --menu-frame, in the same order) are measured in the same interleaved run,
+for a before-and-after comparison of two builds.
 """
 
 import argparse
@@ -29,10 +32,10 @@ LARGEST_LEVEL = "Level16"
 def parse_arguments():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     parser.add_argument("--rounds", type=int, default=7, help="interleaved rounds (default 7)")
-    parser.add_argument("--game", default=GAME, help="the game's program (default: the Release build)")
+    parser.add_argument("--game", action="append", help="a build of the game (default: the Release build); may be repeated")
     parser.add_argument("--bare", default=BARE, help="the bare window's program (default: its Release build)")
-    parser.add_argument("--menu-frame", type=int, default=2,
-                        help="the game's first complete menu frame (default 2: the boot scene draws frame 1)")
+    parser.add_argument("--menu-frame", type=int, action="append",
+                        help="each game's first complete menu frame (default 2: the boot scene draws frame 1)")
     parser.add_argument("--short-frames", type=int, default=60, help="frames of the shorter frame-cost run")
     parser.add_argument("--long-frames", type=int, default=660, help="frames of the longer frame-cost run")
     parser.add_argument("--shots", help="folder for screenshots of the menu frame and the level, taken in a warm-up run")
@@ -92,9 +95,11 @@ class Subject:
 
 def main():
     arguments = parse_arguments()
+    games = arguments.game or [GAME]
+    menu_frames = (arguments.menu_frame or []) + [2] * len(games)
     if not arguments.no_build:
         build()
-    for program in (arguments.game, arguments.bare):
+    for program in games + [arguments.bare]:
         if not os.access(program, os.X_OK):
             sys.exit(f"{program} is not there; build it or name it.")
     if shutil.which("Xvfb") is None:
@@ -107,24 +112,29 @@ def main():
         base = dict(os.environ, DISPLAY=display, HOME=data, XDG_DATA_HOME=os.path.join(data, "share"))
         base.pop("WAYLAND_DISPLAY", None)
 
-        def game(frames, scene=None, shot=None):
+        def game(program, frames, scene=None, shot=None):
             environment = dict(base, BRINDLEWAY_FRAMES=str(frames))
             if scene:
                 environment["BRINDLEWAY_MEASURE_SCENE"] = scene
             if shot:
                 environment["BRINDLEWAY_SCREENSHOT"] = shot
-            return [arguments.game], environment
+            return [program], environment
 
         subjects = [
-            Subject("game", lambda: game(arguments.menu_frame), lambda n: game(n, LARGEST_LEVEL)),
-            Subject("bare", lambda: ([arguments.bare, "1"], base), lambda n: ([arguments.bare, str(n)], base)),
+            Subject(f"game {number + 1}" if len(games) > 1 else "game",
+                    lambda program=program, frame=frame: game(program, frame),
+                    lambda n, program=program: game(program, n, LARGEST_LEVEL))
+            for number, (program, frame) in enumerate(zip(games, menu_frames))
         ]
+        subjects.append(Subject("bare", lambda: ([arguments.bare, "1"], base), lambda n: ([arguments.bare, str(n)], base)))
 
-        # Warm-up: file caches, the game's first start; screenshots here, where their cost does not count.
+        # Warm-up: file caches, each game's first start; screenshots here, where their cost does not count.
         if arguments.shots:
-            os.makedirs(arguments.shots, exist_ok=True)
-            run(*game(arguments.menu_frame, shot=os.path.join(os.path.abspath(arguments.shots), "menu.png")))
-            run(*game(arguments.short_frames, LARGEST_LEVEL, os.path.join(os.path.abspath(arguments.shots), "level.png")))
+            folder = os.path.abspath(arguments.shots)
+            os.makedirs(folder, exist_ok=True)
+            for number, (program, frame) in enumerate(zip(games, menu_frames)):
+                run(*game(program, frame, shot=os.path.join(folder, f"game-{number + 1}-menu.png")))
+                run(*game(program, arguments.short_frames, LARGEST_LEVEL, os.path.join(folder, f"game-{number + 1}-level.png")))
         for subject in subjects:
             run(*subject.startup())
 
@@ -137,17 +147,20 @@ def main():
         server.wait()
         shutil.rmtree(data, ignore_errors=True)
 
-    game_subject, bare_subject = subjects
+    bare_subject = subjects[-1]
     rows = [
         ("start-up to first complete frame (ms)", lambda s: statistics.median(s.startups) * 1000),
         ("peak memory at the menu (MB)", lambda s: statistics.median(s.peaks)),
         (f"CPU per frame, {LARGEST_LEVEL} vs bare scene (ms)", lambda s: statistics.median(s.frame_costs) * 1000),
     ]
     print(f"{arguments.rounds} interleaved rounds; medians")
-    print(f"{'':44} {'game':>9} {'bare':>9} {'ratio':>7}")
+    for number, (program, frame) in enumerate(zip(games, menu_frames)):
+        print(f"{subjects[number].name}: {program} (first complete menu frame: {frame})")
+    print(f"{'':44} " + " ".join(f"{s.name:>9} {'ratio':>6}" for s in subjects[:-1]) + f" {'bare':>9}")
     for label, figure in rows:
-        ours, theirs = figure(game_subject), figure(bare_subject)
-        print(f"{label:44} {ours:9.1f} {theirs:9.1f} {ours / theirs:7.2f}")
+        theirs = figure(bare_subject)
+        cells = " ".join(f"{figure(s):9.1f} {figure(s) / theirs:6.2f}" for s in subjects[:-1])
+        print(f"{label:44} {cells} {theirs:9.1f}")
 
 
 if __name__ == "__main__":

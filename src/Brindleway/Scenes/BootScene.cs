@@ -17,7 +17,8 @@ namespace Brindleway.Scenes;
 /// <summary>The first scene: the persistent game manager with its music, effect sources and items, which then opens the menu.</summary>
 /// <remarks>
 /// It opens the menu unless told another first scene (the measuring mode opens a level). The game has one player, two worlds of eight levels and reads both worlds and levels from "World/World_N" and
-/// "Level/Level_N": their names, star targets, piece counts and unlock rules.
+/// "Level/Level_N": their names, star targets, piece counts and unlock rules. Its rewarded videos are the game's own
+/// local breaks, as the desktop has no advertising.
 /// </remarks>
 public sealed class BootScene(string firstScene = IntroScene.SceneName) : Engine.Scenes.SceneDefinition
 {

@@ -27,11 +27,11 @@ using Keelwork.UI.Localisation;
 
 namespace Brindleway.Scenes;
 
-/// <summary>One level, "Level{N}", built from its layout: board, origins, pieces and pool, swipes, controller, camera, heads-up display and the end-of-level dialog.</summary>
+/// <summary>One level, "Level{N}", built from its layout: board with its coins, origins, pieces and pool, swipes and keys, controller, camera, heads-up display with its pause, and the end-of-level dialog with its fortune wheel and share.</summary>
 /// <remarks>
 /// Opening the scene selects its world and level in the game manager, so the level manager, the controller and the
 /// displays all read the level this layout belongs to. A layout that cannot be opened builds nothing of the level: the
-/// player is told so and taken back to the level map.
+/// player is told so and taken back to the level map. The first level opens with the one-time rules hint.
 /// </remarks>
 public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
 {

@@ -83,7 +83,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             problem = null;
             return new FontAtlas(name, face, ascent, lineBox);
         }
-        catch (Exception exception) when (exception is InvalidDataException or ArgumentOutOfRangeException)
+        catch (Exception exception) when (exception is InvalidDataException or ArgumentOutOfRangeException or IOException or UnauthorizedAccessException)
         {
             face?.Dispose();
             problem = $"\"{file.Path}\" (face {faceIndex}) could not be read: {exception.Message}";

@@ -31,7 +31,8 @@ internal sealed class FontFile : IDisposable
             throw new InvalidDataException($"The font file is {length} bytes long.");
         }
 
-        var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, mapName: null, 0, MemoryMappedFileAccess.Read);
+        // Copy-on-write access reads the file only, and lets each face's view take private changes.
+        var map = MemoryMappedFile.CreateFromFile(path, FileMode.Open, mapName: null, 0, MemoryMappedFileAccess.CopyOnWrite);
         return new FontFile(path, map, (int)length);
     }
 

@@ -1,20 +1,23 @@
-using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using Engine.Core;
 
 namespace Engine.Cloning;
 
-/// <summary>Makes components by type through a compiled constructor, cached per type.</summary>
+/// <summary>Makes components by type through their parameterless constructors.</summary>
+/// <remarks>
+/// The runtime caches each type's constructor after its first use, which makes this as quick as a compiled delegate
+/// without building one: compiling expressions cost the first copies of a start tens of milliseconds.
+/// </remarks>
 internal static class ComponentFactory
 {
-    private static readonly ConcurrentDictionary<Type, Func<Component>> s_constructors = new();
-
-    public static Component Create(Type type) => s_constructors.GetOrAdd(type, Compile)();
-
-    private static Func<Component> Compile(Type type)
+    public static Component Create(Type type)
     {
-        var constructor = type.GetConstructor(Type.EmptyTypes)
-            ?? throw new InvalidOperationException($"{type.Name} needs a parameterless constructor to be copied.");
-        return Expression.Lambda<Func<Component>>(Expression.Convert(Expression.New(constructor), typeof(Component))).Compile();
+        try
+        {
+            return (Component)Activator.CreateInstance(type)!;
+        }
+        catch (MissingMethodException exception)
+        {
+            throw new InvalidOperationException($"{type.Name} needs a parameterless constructor to be copied.", exception);
+        }
     }
 }

@@ -6,8 +6,9 @@ namespace Engine.Raylib.Tests.Hosting;
 
 /// <summary>
 /// Plays the real program in its window under a virtual display, driven by xdotool as a player would: Play, level 1,
-/// its rules hint closed with Escape, the solution stroked with the mouse, Continue. F12 screenshots the menu, the
-/// level map, the rules hint, the level in play and the end-of-level dialog; back on the map level 2's padlock must go
+/// its rules hint closed with Escape, the solution stroked with the mouse with a pause on the way, the fortune wheel
+/// and its rewarded break opened and closed, Continue. F12 screenshots the menu, the level map, the rules hint, the
+/// pause window, the level in play, the end-of-level dialog, the wheel and the break; back on the map level 2's padlock must go
 /// by itself, and the preference file must record level 1 won and level 2 unlocked.
 /// </summary>
 /// <remarks>
@@ -53,17 +54,34 @@ public sealed class GameWindowPlayTests : IDisposable
         // The first level opens with the one-time rules hint, while the wipe uncovers it; Escape closes it.
         AwaitBoth("uncovered", "dialog ");
         pictures.Add(Screenshot());
-        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        Key("Escape");
         AwaitSignal("closed ");
         foreach (string direction in s_levelOneLine[..^1])
         {
             Stroke(direction);
         }
 
+        // P pauses the level and P again carries on.
+        Key("p");
+        AwaitSignal("dialog PauseWindow");
+        pictures.Add(Screenshot());
+        Key("p");
+        AwaitSignal("closed PauseWindow");
         pictures.Add(Screenshot());
         Stroke(s_levelOneLine[^1]);
         AwaitSignal("panel ");
         pictures.Add(Screenshot());
+
+        // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
+        Click(640, 568);
+        AwaitSignal("panel Fortune Wheel");
+        pictures.Add(Screenshot());
+        Click(544, 620);
+        AwaitSignal("panel Rewarded Break");
+        pictures.Add(Screenshot());
+        Click(640, 628);
+        AwaitSignal("closed Rewarded Break");
+        Click(808, 620);
 
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
@@ -350,6 +368,8 @@ public sealed class GameWindowPlayTests : IDisposable
         Xdotool([.. arguments]);
         AwaitSignal("swipe " + direction);
     }
+
+    private void Key(string key) => Xdotool("windowfocus", "--sync", _window, "key", key);
 
     /// <summary>Presses F12 and waits until the game has written the screenshot; gives back its path.</summary>
     private string Screenshot()

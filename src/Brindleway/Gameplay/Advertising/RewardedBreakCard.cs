@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Core;
+using Engine.Platform;
 using Engine.Time;
 using Engine.UI;
 using Keelwork.UI.Localisation;
@@ -34,13 +35,14 @@ public sealed class RewardedBreakCard : Behaviour
         _completed = completed;
         _remaining = Seconds;
         ShowCountdown();
+        Signals.Signal("panel " + GameObject.Name);
     }
 
     /// <summary>Closes the card before its end: the reward is not paid.</summary>
     public void Close()
     {
         _completed = null;
-        Destroy(GameObject);
+        End();
     }
 
     protected override void Update()
@@ -60,8 +62,16 @@ public sealed class RewardedBreakCard : Behaviour
 
         var completed = _completed;
         _completed = null;
-        Destroy(GameObject);
+        End();
         completed?.Invoke();
+    }
+
+    private static ReadySignals Signals => EngineContext.Current.Service<ReadySignals>();
+
+    private void End()
+    {
+        Destroy(GameObject);
+        Signals.Signal("closed " + GameObject.Name);
     }
 
     private void ShowCountdown()

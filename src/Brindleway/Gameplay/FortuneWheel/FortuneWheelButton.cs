@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Platform;
 using Keelwork.UI.Buttons;
 using Keelwork.UI.Dialogs;
 
@@ -20,7 +21,11 @@ public sealed class FortuneWheelButton : OnButtonClick
         }
 
         panel.SetActive(open);
-        if (!open)
+        if (open)
+        {
+            EngineContext.Current.Service<ReadySignals>().Signal("panel " + panel.Name);
+        }
+        else
         {
             GameOver.Instance?.UpdateScore();
         }

@@ -79,9 +79,9 @@ public abstract partial class GameItemButton<T>
 
     /// <summary>Shows the item as unlocked: marks its unlock as shown, saves that, and plays the unlock.</summary>
     /// <remarks>
-    /// A button with an animator gets its "Unlock" trigger, and its animation refreshes the display when it is
-    /// done; without one the lock shrinks away here. The item's unlocked state is set and saved at payment, so
-    /// nothing here can be lost by leaving the screen.
+    /// A button whose animator has a controller gets its "Unlock" trigger, and its animation refreshes the display
+    /// when it is done; otherwise the lock shrinks away here. The item's unlocked state is set and saved at payment,
+    /// so nothing here can be lost by leaving the screen.
     /// </remarks>
     public virtual void Unlock()
     {
@@ -94,7 +94,8 @@ public abstract partial class GameItemButton<T>
         item.IsUnlockedAnimationShown = true;
         item.Save();
         Preferences.Save();
-        if (_animator.IsAlive())
+        // An animator with nothing to play would never refresh the display.
+        if (_animator.IsAlive() && _animator.RuntimeAnimatorController.IsAlive())
         {
             _animator.SetTrigger(UnlockAnimation.UnlockTrigger);
             return;

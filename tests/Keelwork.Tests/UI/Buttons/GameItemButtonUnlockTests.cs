@@ -74,17 +74,24 @@ public class GameItemButtonUnlockTests
         Assert.True(LevelSelectScreen.Shows(screen.Button(2), "HighScore"));
     }
 
-    [Fact]
-    public void A_paid_unlock_shrinks_the_lock_away_then_hides_it_at_its_own_size()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_paid_unlock_shrinks_the_lock_away_then_hides_it_at_its_own_size_with_or_without_its_animation(bool animated)
     {
         var screen = Screen(coins: 80, unlockWindow: false);
         var lockObject = screen.Button(2).GameObject.FindInHierarchy("Lock", includeInactive: true)!;
         var size = lockObject.Transform.LocalScale;
+        var animator = screen.Button(2).GetComponent<Engine.Animation.Animator>()!;
+        if (!animated)
+        {
+            animator.RuntimeAnimatorController = null;
+        }
 
         screen.Button(2).OnClick();
         screen.Game.Host.RunFrames(5);
 
-        Assert.Equal("Unlock", screen.Button(2).GetComponent<Engine.Animation.Animator>()!.CurrentStateName);
+        Assert.Equal(animated ? "Unlock" : string.Empty, animator.CurrentStateName);
         Assert.True(LevelSelectScreen.Shows(screen.Button(2), "Lock"));
         Assert.True(lockObject.Transform.LocalScale.X < size.X);
         screen.Game.Host.RunFor(1f);
