@@ -117,7 +117,7 @@ public sealed class GameWindowPlayTests : IDisposable
 
         // The menu's main panel rises and fades in as the menu opens.
         Support.Screenshot menu = null!;
-        Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(640, 505))), $"The free gift's button is {menu.At(640, 505)}, not about {Primary}.");
+        Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(475, 522))), $"The free gift's button is {menu.At(475, 522)}, not about {Primary}.");
         Assert.True(menu.Count(70, 30, 80, 44, IsInk) >= 30, "The coins card shows no number.");
 
         Click(999, 52);
