@@ -55,6 +55,9 @@ public static class LevelWheel
         var buttons = UiBuilder.ButtonRow(face.Transform, 24f, s_panelSize.X - 48f);
         var spin = UiBuilder.Button(SpinButtonName, buttons.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(320f, 52f), "Wheel.Spin", "Watch a break to spin", primary: true);
         spin.OnClick.AddPersistentListener(adverts, nameof(AdsManager.ShowAd));
+        var still = spin.GameObject.AddComponent<SpinWhileStill>();
+        still.wheel = wheel;
+        still.button = spin;
         var close = UiBuilder.RowButton(CloseButtonName, buttons.Transform, "Wheel.Close", "Close", primary: false);
         Toggle(close.GameObject, panel, open: false);
 

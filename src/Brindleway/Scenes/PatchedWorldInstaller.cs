@@ -2,7 +2,9 @@ using System.Globalization;
 using Brindleway.Gameplay.Patching;
 using Brindleway.Levels;
 using Engine.Assets;
+using Engine.Core;
 using Engine.Diagnostics;
+using Engine.Platform;
 using Engine.Resources;
 using Engine.Scenes;
 using Keelwork.Core.Game;
@@ -55,6 +57,7 @@ public static class PatchedWorldInstaller
         }
 
         Log.Info($"World {description.World} (levels {description.FirstLevel}-{description.LastLevel}) is installed from patch bundle '{bundle.Name}'.");
+        EngineContext.Current.Service<ReadySignals>().Signal("world " + description.World.ToString(CultureInfo.InvariantCulture));
         return true;
     }
 

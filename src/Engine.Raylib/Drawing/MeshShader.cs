@@ -103,8 +103,8 @@ internal sealed unsafe class MeshShader : IDisposable
         string defines = "#version 330\n"
             + (_lit ? "#define LIT\n" : string.Empty)
             + (_textured ? "#define TEXTURED\n" : string.Empty);
-        Shader = Rl.LoadShaderFromMemory(defines + VertexSource, defines + FragmentSource);
-        IsLoaded = Rl.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
+        IsLoaded = ShaderCompiler.TryLoad(defines + VertexSource, defines + FragmentSource, out var shader);
+        Shader = shader;
         if (!IsLoaded)
         {
             return false;

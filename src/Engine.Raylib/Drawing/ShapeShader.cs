@@ -73,8 +73,7 @@ internal sealed class ShapeShader : IDisposable
         Texture = Rl.LoadTextureFromImage(image);
         Rl.UnloadImage(image);
 
-        _shader = Rl.LoadShaderFromMemory(PassThroughVertex.Source, FragmentSource);
-        IsLoaded = Rl.IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
+        IsLoaded = ShaderCompiler.TryLoad(PassThroughVertex.Source, FragmentSource, out _shader);
         return IsLoaded;
     }
 

@@ -49,8 +49,7 @@ internal sealed class WipeShader : IDisposable
 
     public bool Load()
     {
-        _shader = Rl.LoadShaderFromMemory(PassThroughVertex.Source, FragmentSource);
-        IsLoaded = Rl.IsShaderValid(_shader) && _shader.Id != Rlgl.GetShaderIdDefault();
+        IsLoaded = ShaderCompiler.TryLoad(PassThroughVertex.Source, FragmentSource, out _shader);
         if (!IsLoaded)
         {
             return false;

@@ -3,6 +3,7 @@ using Brindleway.Gameplay.FortuneWheel;
 using Brindleway.Scenes;
 using Engine.Core;
 using Engine.UI;
+using Engine.UI.Controls;
 using Keelwork.Structure.Levels;
 using Keelwork.UI.Advertising;
 using Keelwork.UI.Dialogs;
@@ -44,6 +45,8 @@ public sealed class FortuneWheelInLevelTests : IDisposable
             game.Click(LevelWheel.SpinButtonName);
             Assert.True(game.Host.RunUntil(() => Break.Open is null, maxFrames: 400), "The break never ended.");
             Assert.True(wheel.isSpinning, $"Break {spin} watched to the end did not spin the wheel.");
+            game.Host.RunFrames(2);
+            Assert.False(GameObject.Find(LevelWheel.SpinButtonName)!.GetComponent<Button>()!.Interactable, "The wheel can be spun again while it spins.");
             Assert.True(game.Host.RunUntil(() => !wheel.isSpinning, maxFrames: 400), "The wheel never stopped.");
             int multiplier = wheel.CurrentScoreAmount / baseScore;
             Assert.InRange(multiplier, 2, 4);

@@ -90,6 +90,14 @@ public sealed class GameWindowPlayTests : IDisposable
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
         Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
 
+        // The hard world came from its patch bundle soon after the start; the map's last page shows it, locked.
+        Assert.True(ReadShared(_signalFile).Split('\n').Contains("world 3"), "The hard world was never installed.\n" + _run?.Output);
+        Click(1224, 388);
+        Click(1224, 388);
+        string hardWorld = string.Empty;
+        Assert.True(WaitFor(() => IsLastLockedPage(Support.Screenshot.Load(hardWorld = Screenshot()))), "The map never showed the hard world's locked page.\n" + _run?.Output);
+        pictures.Add(hardWorld);
+
         string preferences = Path.Combine(shots, "preferences.json");
         Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run?.Output);
         string saved = ReadShared(preferences);
@@ -233,6 +241,13 @@ public sealed class GameWindowPlayTests : IDisposable
         }
 
         Assert.True(shades.Count >= 2, $"only {shades.Count} shades between ground {ground} and face {face} at the tile's corner");
+    }
+
+    /// <summary>A page behind its padlock card whose right arrow is disabled while the left one is not: the last world, locked.</summary>
+    private static bool IsLastLockedPage(Support.Screenshot map)
+    {
+        var padlock = map.At(640, 335);
+        return padlock.R < 140 && padlock.G < 140 && map.At(1224, 350) != map.At(56, 350);
     }
 
     private static bool WaitFor(Func<bool> condition)

@@ -88,7 +88,15 @@ public sealed class SwipeManager : Behaviour
         var state = State;
         state.Direction = direction;
         state.Velocity = Vector2.Zero;
-        state.Handlers?.Invoke(direction, Vector2.Zero);
+        Announce(state);
+    }
+
+    private static void Announce(SwipeState state)
+    {
+        state.Handlers?.Invoke(state.Direction, state.Velocity);
+
+        // After the handlers, so whatever drives the window knows the swipe has had its effect.
+        EngineContext.Current.Service<ReadySignals>().Signal("swipe " + state.Direction);
     }
 
     /// <summary>One detection step: measures a finished stroke and raises the event once for it.</summary>
@@ -116,10 +124,7 @@ public sealed class SwipeManager : Behaviour
             state.Velocity = stroke * (state.EndTime - state.StartTime);
             state.Direction = SwipeDirectionVectors.Classify(stroke, settings?.useEightDirections ?? false);
             state.Ended = true;
-            state.Handlers?.Invoke(state.Direction, state.Velocity);
-
-            // After the handlers, so whatever drives the window knows the swipe has had its effect.
-            EngineContext.Current.Service<ReadySignals>().Signal("swipe " + state.Direction);
+            Announce(state);
             return;
         }
 

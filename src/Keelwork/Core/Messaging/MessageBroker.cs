@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Diagnostics;
 
 namespace Keelwork.Core.Messaging;
@@ -72,7 +73,19 @@ public sealed class MessageBroker
             return false;
         }
 
-        Deliver(list, message);
+        // A handler may send a message of its own: keep the index of the delivery around this one.
+        int outer = _calling;
+        try
+        {
+            Walk(list, message, 0);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            WalkOnAfterFailures(list, message);
+        }
+
+        _calling = outer;
         return true;
     }
 
@@ -90,23 +103,6 @@ public sealed class MessageBroker
         var handlers = _handlers;
         int slot = key.Slot;
         return (uint)slot < (uint)handlers.Length ? handlers[slot] : null;
-    }
-
-    private void Deliver(List<MessageHandler> list, Message message)
-    {
-        // A handler may send a message of its own: keep the index of the delivery around this one.
-        int outer = _calling;
-        try
-        {
-            Walk(list, message, 0);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            WalkOnAfterFailures(list, message);
-        }
-
-        _calling = outer;
     }
 
     /// <summary>Goes on after the handler that threw, and after every later one that throws, without growing the stack.</summary>
@@ -127,6 +123,8 @@ public sealed class MessageBroker
         }
     }
 
+    // Kept out of line: a loop compiled inside the guarded region runs slower than the call costs.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Walk(List<MessageHandler> list, Message message, int from)
     {
         // Read the count afresh: a handler may add or remove handlers of this list during delivery.

@@ -63,7 +63,7 @@ public class SwipeManagerTests
     }
 
     [Fact]
-    public void Each_swipe_is_signalled_ready_after_its_handlers_have_run()
+    public void Each_swipe_stroked_or_announced_is_signalled_ready_after_its_handlers_have_run()
     {
         var (host, _) = MakeLevel();
         var journal = new List<string>();
@@ -73,8 +73,9 @@ public class SwipeManagerTests
         host.Script.Drag(s_centre, s_centre + new Vector2(0, 300));
         host.Script.Drag(s_centre, s_centre + new Vector2(300, 0));
         host.RunScript();
+        SwipeManager.AnnounceSwipe(SwipeDirection.Left);
 
-        Assert.Equal(["handled Up", "swipe Up", "handled Right", "swipe Right"], journal);
+        Assert.Equal(["handled Up", "swipe Up", "handled Right", "swipe Right", "handled Left", "swipe Left"], journal);
     }
 
     [Fact]
