@@ -83,6 +83,9 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Rewarded Break");
         Click(808, 620);
 
+        // Waiting for the close keeps a slow frame from taking this release and the next press as one held drag.
+        AwaitSignal("closed Fortune Wheel");
+
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
         AwaitWipedIn("LevelSelect");
