@@ -38,6 +38,8 @@ def parse_arguments():
                         help="each game's first complete menu frame (default 2: the boot scene draws frame 1)")
     parser.add_argument("--short-frames", type=int, default=60, help="frames of the shorter frame-cost run")
     parser.add_argument("--long-frames", type=int, default=660, help="frames of the longer frame-cost run")
+    parser.add_argument("--first-scene",
+                        help="open this scene straight after boot for the start-up runs (the measuring mode), e.g. Menu to skip an intro")
     parser.add_argument("--shots", help="folder for screenshots of the menu frame and the level, taken in a warm-up run")
     parser.add_argument("--no-build", action="store_true", help="use the programs as they are")
     return parser.parse_args()
@@ -122,7 +124,7 @@ def main():
 
         subjects = [
             Subject(f"game {number + 1}" if len(games) > 1 else "game",
-                    lambda program=program, frame=frame: game(program, frame),
+                    lambda program=program, frame=frame: game(program, frame, arguments.first_scene),
                     lambda n, program=program: game(program, n, LARGEST_LEVEL))
             for number, (program, frame) in enumerate(zip(games, menu_frames))
         ]
@@ -133,7 +135,7 @@ def main():
             folder = os.path.abspath(arguments.shots)
             os.makedirs(folder, exist_ok=True)
             for number, (program, frame) in enumerate(zip(games, menu_frames)):
-                run(*game(program, frame, shot=os.path.join(folder, f"game-{number + 1}-menu.png")))
+                run(*game(program, frame, arguments.first_scene, os.path.join(folder, f"game-{number + 1}-menu.png")))
                 run(*game(program, arguments.short_frames, LARGEST_LEVEL, os.path.join(folder, f"game-{number + 1}-level.png")))
         for subject in subjects:
             run(*subject.startup())

@@ -10,7 +10,7 @@ using Keelwork.UI.Pause;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The level's pause: a button in the level bar's corner that stops the level's time and opens the pause window, with Resume, Restart, Settings, Levels and Quit.</summary>
+/// <summary>The level's pause: a button in the level bar's corner that stops the level's time and opens the pause window, with Resume, Restart, Settings, Levels and Quit (which asks first).</summary>
 public static class LevelPause
 {
     public const string ButtonName = "Pause Button";
@@ -33,6 +33,7 @@ public static class LevelPause
         window.ShowExitLevel = true;
         window.ExitLevelScene = LevelSelectScene.SceneName;
         window.ShowQuit = true;
+        AskBeforeQuitting(instance);
         instance.AddComponent<ResumeWhenPauseCloses>().window = window;
         ScreenDialogs.PlaceSettings();
 
@@ -40,5 +41,17 @@ public static class LevelPause
         button.GameObject.AddComponent<OnButtonClickPauseLevel>();
         button.GameObject.AddComponent<OnButtonClickShowPauseWindow>();
         return button;
+    }
+
+    // Quitting from a level asks first, as the title screen's Quit does, rather than closing the game at one click.
+    private static void AskBeforeQuitting(GameObject window)
+    {
+        if (window.FindInHierarchy(PauseWindow.QuitName, includeInactive: true)?.GetComponent<Engine.UI.Controls.Button>() is not { } quit)
+        {
+            return;
+        }
+
+        quit.OnClick.RemovePersistentListeners();
+        quit.GameObject.AddComponent<OnButtonClickExit>().AskFirst = true;
     }
 }

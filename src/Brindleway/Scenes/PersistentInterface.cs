@@ -27,6 +27,7 @@ public static class PersistentInterface
         var holder = new GameObject(ObjectName);
         holder.AddComponent<DialogManager>();
         holder.AddComponent<SaveFailureNotice>();
+        holder.AddComponent<UnreadableProgressNotice>();
         var wipe = holder.AddComponent<WipeScreen>();
         Time(wipe.TransitionInConfig, TweenType.easeOutCubic);
         Time(wipe.TransitionOutConfig, TweenType.easeInCubic);

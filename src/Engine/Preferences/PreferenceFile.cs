@@ -15,6 +15,9 @@ internal sealed class PreferenceFile
     private readonly string _temporaryPath;
     private bool _unreadableFileInPlace;
 
+    /// <summary>Whether the file was there at open but could not be read, so the values started empty.</summary>
+    public bool WasUnreadable { get; private set; }
+
     public PreferenceFile(string fullPath)
     {
         _path = fullPath;
@@ -46,6 +49,7 @@ internal sealed class PreferenceFile
         }
 
         values.Clear();
+        WasUnreadable = true;
         if (TryMoveAside(out string asidePath, out var moveFailure))
         {
             Log.Error($"Preferences file '{_path}' could not be read ({problem}); it was kept as '{asidePath}' and preferences start empty.");

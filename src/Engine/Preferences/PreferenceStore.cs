@@ -38,6 +38,9 @@ public sealed class PreferenceStore
         return new PreferenceStore(new PreferenceFile(Path.GetFullPath(path)));
     }
 
+    /// <summary>Whether the store's file existed at open but could not be read: it was kept aside and the store started empty.</summary>
+    public bool OpenedUnreadable => _file?.WasUnreadable == true;
+
     /// <summary>Where this user's preferences are kept: <see cref="FileName"/> in <see cref="UserDataFolder"/>.</summary>
     public static string DefaultFilePath() => Path.Combine(UserDataFolder.Resolve(), FileName);
 

@@ -98,6 +98,8 @@ internal static class ShippedLocalisationKeys
         ("Save.Failed.NotAllowed", 0),
         ("Save.Failed.InUse", 0),
         ("Save.Failed.Other", 0),
+        ("Save.Unreadable", 0),
+        ("Save.Unreadable.Kept", 0),
         .. UnlockKinds.SelectMany(UnlockKeys),
     ];
 

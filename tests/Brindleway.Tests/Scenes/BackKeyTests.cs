@@ -39,12 +39,9 @@ public sealed class BackKeyTests : IDisposable
 
         game.Click("Quit Button");
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
-        game.Click(DialogButton(DialogManager.TopDialog!, "Yes"));
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "Yes"));
         Assert.True(game.Host.RunUntil(() => game.Host.Application.IsQuitRequested, maxFrames: 60));
     }
-
-    private static GameObject DialogButton(DialogInstance dialog, string label) =>
-        dialog.GetComponentsInChildren<Button>(includeInactive: false).First(button => button.GetComponentInChildren<Text>()?.Value == label).GameObject;
 
     [Fact]
     public void Escape_closes_the_settings_dialog_without_leaving_the_map()

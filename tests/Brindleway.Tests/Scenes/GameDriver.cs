@@ -90,6 +90,10 @@ internal sealed class GameDriver
         Assert.True(Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 120), "Escape did not close the rules hint.");
     }
 
+    /// <summary>The shown button of <paramref name="dialog"/> whose label reads <paramref name="label"/>.</summary>
+    public static GameObject DialogButton(DialogInstance dialog, string label) =>
+        dialog.GetComponentsInChildren<Engine.UI.Controls.Button>(includeInactive: false).First(button => button.GetComponentInChildren<Text>()?.Value == label).GameObject;
+
     public void Press(Key key)
     {
         Host.Script.PressKey(key);

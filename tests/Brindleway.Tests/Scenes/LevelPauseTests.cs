@@ -97,6 +97,27 @@ public sealed class LevelPauseTests : IDisposable
         Assert.Equal(0, LevelManager.Instance!.Level!.Score);
     }
 
+    [Fact]
+    public void Quit_from_the_pause_window_asks_first_and_No_keeps_the_level_paused()
+    {
+        var game = OpenLevel();
+        game.Click(LevelPause.ButtonName);
+        game.Click(PauseWindow.QuitName);
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 2, maxFrames: 120), "Quit did not ask over the pause window.");
+        Assert.False(game.Host.Application.IsQuitRequested);
+
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "No"));
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 120), "No did not close the question.");
+        Assert.False(game.Host.Application.IsQuitRequested);
+        Assert.True(PauseWindow.Instance!.PauseDialog!.IsShown);
+        Assert.True(LevelManager.Instance!.IsLevelPaused);
+
+        game.Click(PauseWindow.QuitName);
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 2, maxFrames: 120), "Quit did not ask again.");
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "Yes"));
+        Assert.True(game.Host.RunUntil(() => game.Host.Application.IsQuitRequested, maxFrames: 60), "Yes did not quit.");
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     private static PlayerController Controller(GameDriver game) => game.Find<PlayerController>("Player");

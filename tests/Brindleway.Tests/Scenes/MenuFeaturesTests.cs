@@ -38,7 +38,7 @@ public sealed class MenuFeaturesTests : IDisposable
         int amount = prize.CurrentPrizeAmount;
         game.Click(FreePrizeButton.ButtonName);
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
-        game.Click(DialogButton(DialogManager.TopDialog!, "OK"));
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
         game.Host.RunFrames(2);
 
@@ -92,7 +92,7 @@ public sealed class MenuFeaturesTests : IDisposable
         game.Host.Application.UrlLauncher = launcher;
         game.Click("Rate Button");
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
-        game.Click(DialogButton(DialogManager.TopDialog!, "OK"));
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
 
         Assert.Equal([new Uri(BootScene.WebPage)], launcher.Opened);
@@ -107,7 +107,4 @@ public sealed class MenuFeaturesTests : IDisposable
     }
 
     private static bool Shown(string name) => GameObject.Find(name) is { ActiveInHierarchy: true };
-
-    private static GameObject DialogButton(DialogInstance dialog, string label) =>
-        dialog.GetComponentsInChildren<Button>(includeInactive: false).First(button => button.GetComponentInChildren<Text>()?.Value == label).GameObject;
 }

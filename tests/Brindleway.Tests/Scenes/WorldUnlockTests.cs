@@ -35,9 +35,9 @@ public sealed class WorldUnlockTests : IDisposable
         game.Click(GameObject.Find("World 2")!.FindInHierarchy(WorldLock.HolderName)!);
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
         Assert.Equal(130, player.Coins);
-        game.Click(DialogButton(DialogManager.TopDialog!, "OK"));
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
         Assert.True(game.Host.RunUntil(() => DialogManager.TopDialog is { } top && top.GetComponentsInChildren<Button>().Length == 1 && DialogManager.Count == 1, maxFrames: 60));
-        game.Click(DialogButton(DialogManager.TopDialog!, "OK"));
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
 
         Assert.Equal(30, player.Coins);
@@ -66,7 +66,4 @@ public sealed class WorldUnlockTests : IDisposable
     }
 
     private static Button Button(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
-
-    private static GameObject DialogButton(DialogInstance dialog, string label) =>
-        dialog.GetComponentsInChildren<Button>(includeInactive: false).First(button => button.GetComponentInChildren<Text>()?.Value == label).GameObject;
 }

@@ -37,27 +37,8 @@ public sealed class GameWindowPlayTests : IDisposable
     public void The_first_level_is_played_in_the_window_and_its_win_is_saved()
     {
         WindowProcess.SkipUnlessAvailable();
-        string displayFile = Path.Combine(_folder, "display.txt");
         string dataHome = Path.Combine(_folder, "data");
-        string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
-        string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
-        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
-        {
-            [HostOptions.ReadyFileVariable] = _signalFile,
-            ["XDG_DATA_HOME"] = dataHome,
-            ["XDG_CACHE_HOME"] = Path.Combine(_folder, "cache"),
-            ["XDG_CONFIG_HOME"] = Path.Combine(_folder, "config"),
-            ["TMPDIR"] = temporary,
-            // The runtime's diagnostics socket would be the one file outside the folder.
-            ["DOTNET_EnableDiagnostics"] = "0",
-        });
-        Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run.Output);
-        string[] display = File.ReadAllLines(displayFile);
-        _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };
-        string? windows = WindowProcess.RunTool("xdotool", ["search", "--sync", "--name", "Brindleway"], _display);
-        _window = windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? string.Empty;
-        Assert.True(_window.Length > 0, "No window.\n" + _run.Output);
-        string shots = Path.Combine(dataHome, "Brindleway");
+        string shots = Launch(dataHome);
         var pictures = new List<string>();
 
         // A click skips the intro's wait and opens the menu.
@@ -103,23 +84,26 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Rewarded Break");
         Click(808, 620);
 
+        // Waiting for the close keeps a slow frame from taking this release and the next press as one held drag.
+        AwaitSignal("closed Fortune Wheel");
+
         // Continue is the last of Retry, Spin the wheel and Continue.
         Click(832, 568);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
-        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run.Output);
+        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
 
         // The hard world came from its patch bundle soon after the start; the map's last page shows it, locked.
-        Assert.True(ReadShared(_signalFile).Split('\n').Contains("world 3"), "The hard world was never installed.\n" + _run.Output);
+        Assert.True(ReadShared(_signalFile).Split('\n').Contains("world 3"), "The hard world was never installed.\n" + _run?.Output);
         Click(1224, 388);
         Click(1224, 388);
         string hardWorld = string.Empty;
-        Assert.True(WaitFor(() => IsLastLockedPage(Support.Screenshot.Load(hardWorld = Screenshot()))), "The map never showed the hard world's locked page.\n" + _run.Output);
+        Assert.True(WaitFor(() => IsLastLockedPage(Support.Screenshot.Load(hardWorld = Screenshot()))), "The map never showed the hard world's locked page.\n" + _run?.Output);
         pictures.Add(hardWorld);
 
         string preferences = Path.Combine(shots, "preferences.json");
-        Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run.Output);
+        Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run?.Output);
         string saved = ReadShared(preferences);
         Assert.True(StoredInt(saved, "P0.L1.SW") >= 1, "Level 1 has no stars saved: " + saved);
         AssertSmoothCorner(Support.Screenshot.Load(pictures[1]));
@@ -130,6 +114,110 @@ public sealed class GameWindowPlayTests : IDisposable
             Assert.Equal((1280, 720), (picture.Width, picture.Height));
             Assert.True(picture.DistinctColours(enough: 50) >= 50, $"{Path.GetFileName(file)} looks blank.");
         }
+    }
+
+    [SkippableFact]
+    public void The_menu_shows_the_coins_and_a_ready_gift_and_its_settings_and_quit_question_open_over_it()
+    {
+        WindowProcess.SkipUnlessAvailable();
+        string dataHome = Path.Combine(_folder, "data");
+        SeedCoinsAndReadyGift(Path.Combine(dataHome, "Brindleway"));
+        Launch(dataHome);
+        AwaitSignal("scene Intro");
+        Xdotool("windowfocus", "--sync", _window, "key", "space");
+        AwaitSignal("scene Menu");
+
+        // The menu's main panel rises and fades in as the menu opens.
+        Support.Screenshot menu = null!;
+        Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(475, 522))), $"The free gift's button is {menu.At(475, 522)}, not about {Primary}.");
+        Assert.True(menu.Count(70, 30, 80, 44, IsInk) >= 30, "The coins card shows no number.");
+
+        Click(999, 52);
+        AwaitSignal("dialog ");
+        var settings = Support.Screenshot.Load(Screenshot());
+        AssertNear(PanelFill, settings.At(640, 200), "the settings panel");
+        Assert.True(settings.At(4, 4).R < menu.At(4, 4).R - 40, "The settings dialog does not dim the menu behind it.");
+        Assert.True(settings.Count(360, 140, 560, 80, IsInk) >= 40, "The settings dialog shows no title.");
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("closed ");
+
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("dialog ");
+        var question = Support.Screenshot.Load(Screenshot());
+        Assert.True(question.Count(440, 260, 400, 70, IsInk) >= 40, "The quit question shows no title.");
+        Assert.True(question.Count(450, 480, 380, 56, pixel => IsNear(Primary, pixel)) >= 2000, "The quit question shows no Yes and No buttons.");
+        Xdotool("windowfocus", "--sync", _window, "key", "Escape");
+        AwaitSignal("closed ");
+        Assert.False(_run!.HasExited, "Cancelling the quit question closed the game.\n" + _run?.Output);
+    }
+
+    [SkippableFact]
+    public void The_level_map_fits_a_640_by_480_window()
+    {
+        WindowProcess.SkipUnlessAvailable();
+        Launch(Path.Combine(_folder, "data"), "640x480");
+        AwaitSignal("scene Intro");
+        Click(320, 240);
+        AwaitSignal("scene Menu");
+        Click(320, 260);
+        AwaitWipedIn("LevelSelect");
+
+        var map = Support.Screenshot.Load(Screenshot());
+        Assert.Equal((640, 480), (map.Width, map.Height));
+        Assert.True(map.DistinctColours(enough: 50) >= 50, "The small map looks blank.");
+
+        // The first tile's open face, the back button's label and the settings button's, all inside the window.
+        Assert.True(map.At(177, 215).R > 240, $"The first tile is not where the map lays it out: {map.At(177, 215)}.");
+        Assert.True(map.Count(10, 12, 70, 26, IsInk) >= 10, "The back button shows no label.");
+        Assert.True(map.Count(550, 12, 84, 26, IsInk) >= 10, "The settings button shows no label.");
+    }
+
+    private static readonly (byte R, byte G, byte B) Primary = (61, 140, 110);
+    private static readonly (byte R, byte G, byte B) PanelFill = (247, 244, 237);
+
+    private static bool IsInk((byte R, byte G, byte B) pixel) => pixel.R < 110 && pixel.G < 120 && pixel.B < 130;
+
+    private static bool IsNear((byte R, byte G, byte B) expected, (byte R, byte G, byte B) actual) =>
+        Math.Abs(expected.R - actual.R) <= 14 && Math.Abs(expected.G - actual.G) <= 14 && Math.Abs(expected.B - actual.B) <= 14;
+
+    private static void AssertNear((byte R, byte G, byte B) expected, (byte R, byte G, byte B) actual, string what) =>
+        Assert.True(IsNear(expected, actual), $"{what} is {actual}, not about {expected}.");
+
+    /// <summary>A saved game with 40 coins whose free gift became ready an hour ago.</summary>
+    private static void SeedCoinsAndReadyGift(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        string past = DateTime.UtcNow.AddHours(-1).ToString(CultureInfo.InvariantCulture);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), $$"""
+            { "ints": { "P0.TotalCoins": 40 }, "floats": {}, "strings": {
+              "FreePrize.NextCountdownStart": "{{past}}", "FreePrize.NextPrize": "{{past}}", "FreePrize.LatestTime": "{{past}}" } }
+            """);
+    }
+
+    /// <summary>Starts the game in its window under a virtual display with its data in <paramref name="dataHome"/>; gives back the folder of its screenshots and saved progress.</summary>
+    private string Launch(string dataHome, string windowSize = "1280x720")
+    {
+        string displayFile = Path.Combine(_folder, "display.txt");
+        string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
+        string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
+        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
+        {
+            [HostOptions.ReadyFileVariable] = _signalFile,
+            ["XDG_DATA_HOME"] = dataHome,
+            ["XDG_CACHE_HOME"] = Path.Combine(_folder, "cache"),
+            ["XDG_CONFIG_HOME"] = Path.Combine(_folder, "config"),
+            ["TMPDIR"] = temporary,
+            // The runtime's diagnostics socket would be the one file outside the folder.
+            ["DOTNET_EnableDiagnostics"] = "0",
+            ["BRINDLEWAY_WINDOW_SIZE"] = windowSize,
+        });
+        Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run?.Output);
+        string[] display = File.ReadAllLines(displayFile);
+        _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };
+        string? windows = WindowProcess.RunTool("xdotool", ["search", "--sync", "--name", "Brindleway"], _display);
+        _window = windows?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault() ?? string.Empty;
+        Assert.True(_window.Length > 0, "No window.\n" + _run?.Output);
+        return Path.Combine(dataHome, "Brindleway");
     }
 
     public void Dispose()

@@ -21,13 +21,11 @@ public sealed class FortuneWheelButton : OnButtonClick
         }
 
         panel.SetActive(open);
-        if (open)
-        {
-            EngineContext.Current.Service<ReadySignals>().Signal("panel " + panel.Name);
-        }
-        else
+        if (!open)
         {
             GameOver.Instance?.UpdateScore();
         }
+
+        EngineContext.Current.Service<ReadySignals>().Signal((open ? "panel " : "closed ") + panel.Name);
     }
 }

@@ -64,6 +64,8 @@ internal sealed class DialogFixture
             ("GameFeedback.Unsure.No", "Thank you for telling us."),
             ("Save.Failed", "Your progress could not be saved."),
             ("Save.Failed.NotAllowed", "The save folder may not be written."),
+            ("Save.Unreadable", "Your saved progress could not be read."),
+            ("Save.Unreadable.Kept", "The old file was kept."),
         })
         {
             table.AddEntry(key).Languages[0] = text;

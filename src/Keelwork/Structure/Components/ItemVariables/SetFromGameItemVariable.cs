@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Serialization;
 using Keelwork.Structure.GameItemContexts;
 using Keelwork.Structure.GameItems;
@@ -17,5 +19,22 @@ public abstract class SetFromGameItemVariable<T> : GameItemContextBaseRunnable<T
     {
         get => _tag;
         set => _tag = value;
+    }
+
+    /// <summary>The item's vector variable under <see cref="Tag"/>; null without an item, and warned about when the item has none.</summary>
+    protected Vector3? VectorVariable()
+    {
+        if (GameItem is not { } item)
+        {
+            return null;
+        }
+
+        if (item.Variables.GetVector3(Tag) is not { } variable)
+        {
+            Log.Warning($"{GetType().Name} on {GameObject.Name}: the item has no vector variable '{Tag}'.");
+            return null;
+        }
+
+        return variable.Value;
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Engine.Serialization;
 using Keelwork.Structure.GameItems;
 
@@ -20,24 +19,18 @@ public abstract class SetPositionFromGameItemVariable<T> : SetFromGameItemVariab
 
     protected override void RunMethod(bool isStart)
     {
-        if (GameItem is not { } item)
+        if (VectorVariable() is not { } value)
         {
-            return;
-        }
-
-        if (item.Variables.GetVector3(Tag) is not { } variable)
-        {
-            Log.Warning($"{GetType().Name} on {GameObject.Name}: the item has no vector variable '{Tag}'.");
             return;
         }
 
         if (_positionMode == PositionModeType.Local)
         {
-            Transform.LocalPosition = variable.Value;
+            Transform.LocalPosition = value;
         }
         else
         {
-            Transform.Position = variable.Value;
+            Transform.Position = value;
         }
     }
 }

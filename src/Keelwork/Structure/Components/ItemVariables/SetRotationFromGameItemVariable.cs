@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Engine.Mathematics;
 using Engine.Serialization;
 using Keelwork.Structure.GameItems;
@@ -21,18 +20,12 @@ public abstract class SetRotationFromGameItemVariable<T> : SetFromGameItemVariab
 
     protected override void RunMethod(bool isStart)
     {
-        if (GameItem is not { } item)
+        if (VectorVariable() is not { } value)
         {
             return;
         }
 
-        if (item.Variables.GetVector3(Tag) is not { } variable)
-        {
-            Log.Warning($"{GetType().Name} on {GameObject.Name}: the item has no vector variable '{Tag}'.");
-            return;
-        }
-
-        var rotation = Rotation.Euler(variable.Value);
+        var rotation = Rotation.Euler(value);
         if (_rotationMode == RotationModeType.Local)
         {
             Transform.LocalRotation = rotation;
