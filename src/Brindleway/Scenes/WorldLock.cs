@@ -31,10 +31,14 @@ public static class WorldLock
     /// <remarks>A world open from the start gets none: its cover would only ever shrink away on the first visit.</remarks>
     public static void Build(GameObject page, int world, Vector2 centre, Vector2 size)
     {
-        if (GameManager.Instance?.Worlds?.GetItem(world) is { StartUnlocked: true })
+        var item = GameManager.Instance?.Worlds?.GetItem(world);
+        if (item is { StartUnlocked: true })
         {
             return;
         }
+
+        // A world not for sale opens only by winning the world before; its card must not offer coins.
+        bool forSale = item?.UnlockWithCoins ?? true;
 
         var holder = UiBuilder.Box(HolderName, page.Transform, UiBuilder.Centre, centre, size);
         var cover = UiBuilder.Fill(GameItemButton<Keelwork.Structure.GameItems.World>.LockName, holder.Transform).AddComponent<Image>();
@@ -45,7 +49,7 @@ public static class WorldLock
         var button = holder.AddComponent<WorldButton>();
         button.Context.ContextMode = GameItemContextMode.ByNumber;
         button.Context.Number = world;
-        button.ClickToUnlock = true;
+        button.ClickToUnlock = forSale;
         button.ShowConfirmWindow = true;
         button.CoinColorCanUnlock = Palette.Paper;
         button.CoinColorCantUnlock = Palette.StarNotWon;
@@ -55,8 +59,15 @@ public static class WorldLock
         var caption = UiBuilder.Box("Caption", card.Transform, UiBuilder.Top, new Vector2(0f, -100f), new Vector2(s_cardSize.X - 30f, 40f));
         UiBuilder.LocalisedLabel("Text", caption.Transform, "LevelSelect.Locked", "Locked", 30, Palette.Ink);
         var how = UiBuilder.Box("How", card.Transform, UiBuilder.Top, new Vector2(0f, -140f), new Vector2(s_cardSize.X - 30f, 46f));
-        UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedHow", "Finish the world before, or unlock it now:", 18, Palette.InkSoft);
-        Price(card.Transform);
+        if (forSale)
+        {
+            UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedHow", "Finish the world before, or unlock it now:", 18, Palette.InkSoft);
+            Price(card.Transform);
+        }
+        else
+        {
+            UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedByWin", "Win the last level of the world before to open it.", 18, Palette.InkSoft);
+        }
     }
 
     private static void Padlock(Transform card)

@@ -47,6 +47,7 @@ internal static class ShippedLocalisationKeys
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
         ("LevelSelect.LockedHow", 0),
+        ("LevelSelect.LockedByWin", 0),
         ("Menu.Rate", 0),
     ];
 

@@ -53,6 +53,30 @@ public sealed class WorldUnlockTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_world_for_sale_offers_coins_on_its_card_and_a_click_on_the_hard_world_asks_for_nothing()
+    {
+        var game = GameDriver.Start(PreferencesFile);
+        HardModeTests.WaitForHardWorld(game);
+        GameManager.Instance!.Player!.Coins = 1000;
+        game.Click("Play Button");
+        game.WaitForScene(LevelSelectScene.SceneName);
+
+        string HowText(int world) => GameObject.Find($"World {world}")!.FindInHierarchy("How")!.GetComponentInChildren<Text>()!.Value;
+        bool HasPrice(int world) => GameObject.Find($"World {world}")!.FindInHierarchy(LevelButton.ValueToUnlockName, includeInactive: true) is not null;
+
+        Assert.Equal(("Finish the world before, or unlock it now:", true), (HowText(2), HasPrice(2)));
+        Assert.Equal(("Win the last level of the world before to open it.", false), (HowText(3), HasPrice(3)));
+        game.Click("Next World");
+        game.Click("Next World");
+        game.Host.RunFrames(60);
+        game.Click(GameObject.Find("World 3")!.FindInHierarchy(WorldLock.HolderName)!);
+        game.Host.RunFrames(30);
+        Assert.Equal(0, DialogManager.Count);
+        Assert.False(GameManager.Instance.Worlds!.GetItem(3)!.IsUnlocked);
+        Assert.Equal(1000, GameManager.Instance.Player!.Coins);
+    }
+
+    [Fact]
     public void Play_opens_the_map_on_the_first_world_while_the_selected_world_is_locked()
     {
         var game = GameDriver.Start(PreferencesFile);
