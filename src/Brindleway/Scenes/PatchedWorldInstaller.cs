@@ -104,14 +104,9 @@ public static class PatchedWorldInstaller
     private static void AddScene(SceneDefinition scene)
     {
         var director = SceneDirector.Current;
-        foreach (var existing in director.BuildList)
+        if (director.BuildIndexOf(scene.Name) < 0)
         {
-            if (existing.Name == scene.Name)
-            {
-                return;
-            }
+            director.AddToBuildList(scene);
         }
-
-        director.AddToBuildList(scene);
     }
 }
