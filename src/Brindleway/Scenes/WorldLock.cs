@@ -66,7 +66,7 @@ public static class WorldLock
         }
         else
         {
-            UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedByWin", "Win the last level of the world before to open it.", 18, Palette.InkSoft);
+            UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedByWin", "Win the previous world to open it.", 18, Palette.InkSoft);
         }
     }
 

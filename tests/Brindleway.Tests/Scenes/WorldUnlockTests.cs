@@ -65,7 +65,7 @@ public sealed class WorldUnlockTests : IDisposable
         bool HasPrice(int world) => GameObject.Find($"World {world}")!.FindInHierarchy(LevelButton.ValueToUnlockName, includeInactive: true) is not null;
 
         Assert.Equal(("Finish the world before, or unlock it now:", true), (HowText(2), HasPrice(2)));
-        Assert.Equal(("Win the last level of the world before to open it.", false), (HowText(3), HasPrice(3)));
+        Assert.Equal(("Win the previous world to open it.", false), (HowText(3), HasPrice(3)));
         game.Click("Next World");
         game.Click("Next World");
         game.Host.RunFrames(60);
