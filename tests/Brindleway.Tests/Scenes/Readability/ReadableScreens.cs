@@ -16,6 +16,7 @@ internal static class ReadableScreens
         new("Intro", game => Assert.True(
             game.Host.RunUntil(() => GameObject.Find(IntroScene.CoverName)?.GetComponent<Image>()?.DrawColor.A < 0.05f, maxFrames: 300),
             "The intro never uncovered the game's name.")),
+        .. LevelScreens.All,
     ];
 
     /// <summary>A screen reached from the menu once the intro has been skipped.</summary>
