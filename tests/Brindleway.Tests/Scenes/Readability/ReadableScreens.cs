@@ -50,6 +50,7 @@ internal static class ReadableScreens
             Assert.True(game.Host.RunUntil(() => DialogManager.TopDialog is { } result && result.GetComponentsInChildren<Engine.UI.Controls.Button>().Length == 1, maxFrames: 60), "The unlock showed no result.");
             game.Host.RunFrames(60);
         }),
+        .. LevelScreens.All,
     ];
 
     /// <summary>A screen reached from the menu once the intro has been skipped.</summary>
