@@ -64,11 +64,11 @@ public static class WorldLock
         var card = UiBuilder.Card("Card", cover.Transform, UiBuilder.Centre, Vector2.Zero, cardSize, Palette.Paper, Palette.PaperEdge);
         Padlock(card.Transform);
         var caption = UiBuilder.Box("Caption", card.Transform, UiBuilder.Top, new Vector2(0f, -92f), new Vector2(s_cardSize.X - 40f, 48f));
-        UiBuilder.LocalisedLabel("Text", caption.Transform, "LevelSelect.Locked", "Locked", 40, Palette.Ink);
+        UiBuilder.LocalisedLabel("Text", caption.Transform, "LevelSelect.Locked", "Locked", UiBuilder.TitleTextSize, Palette.Ink);
         var how = UiBuilder.Box("How", card.Transform, UiBuilder.Top, new Vector2(0f, -146f), new Vector2(s_cardSize.X - 40f, 76f));
         var howText = forSale
-            ? UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedHow", "Win the last level of {0}, or unlock it now:", 28, Palette.InkSoft)
-            : UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedByWin", "Win the last level of {0} to open it.", 28, Palette.InkSoft);
+            ? UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedHow", "Win the last level of {0}, or unlock it now:", UiBuilder.SmallTextSize, Palette.InkSoft)
+            : UiBuilder.LocalisedLabel("Text", how.Transform, "LevelSelect.LockedByWin", "Win the last level of {0} to open it.", UiBuilder.SmallTextSize, Palette.InkSoft);
         var previous = howText.GameObject.AddComponent<PreviousWorldName>();
         previous.World = world;
         howText.GetComponent<LocaliseText>()!.OnPreLocalise.AddPersistentListener(previous, nameof(PreviousWorldName.Fill), ListenerArgument.EventValue);
@@ -95,7 +95,7 @@ public static class WorldLock
     // The world's button shows the price here ("x 100") and colours it by what the player can pay.
     private static void UnlockButton(Transform card, int world)
     {
-        var button = UiBuilder.Button(UnlockButtonName, card, UiBuilder.Bottom, new Vector2(0f, 24f), new Vector2(280f, 76f), null, string.Empty, primary: true, fontSize: 34);
+        var button = UiBuilder.Button(UnlockButtonName, card, UiBuilder.Bottom, new Vector2(0f, 24f), new Vector2(280f, 76f), null, string.Empty, primary: true, fontSize: UiBuilder.BodyTextSize + 4);
         var face = button.TargetGraphic!.Transform;
         var amount = face.GameObject.GetComponentInChildren<Text>()!;
         amount.GameObject.Name = GameItemButton<World>.ValueToUnlockAmountName;
