@@ -12,7 +12,7 @@ public static class LevelShare
     public const string ButtonName = "ShareButton";
 
     // Beside the stars, clear of a long title above them.
-    private static readonly Vector2 s_place = new(290f, 162f);
+    private static readonly Vector2 s_place = new(300f, 150f);
     private static readonly Vector2 s_size = new(190f, 48f);
 
     public static void Build(GameOver dialog, int level)

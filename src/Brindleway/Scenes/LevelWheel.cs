@@ -28,6 +28,9 @@ public static class LevelWheel
     // Wide enough for the spin button's longest label on one line beside Close.
     private static readonly Vector2 s_panelSize = new(760f, 620f);
 
+    // Wider than its neighbours in the results' row, for its longest label.
+    private static readonly Vector2 s_openButtonSize = new(270f, UiBuilder.DialogButtonSize.Y);
+
     /// <summary>Adds the panel and its button to the dialog; answers the button, or null when the dialog has no button row.</summary>
     public static GameObject? Build(GameOver dialog)
     {
@@ -47,7 +50,7 @@ public static class LevelWheel
         var wheel = panel.AddComponent<FortuneWheelManager>();
         Disc(face.Transform, wheel);
         var caption = UiBuilder.Box("Score Caption", face.Transform, UiBuilder.Centre, new Vector2(0f, -136f), new Vector2(500f, 34f));
-        UiBuilder.LocalisedLabel("Text", caption.Transform, "Wheel.Score", "Level score", 28, Palette.InkSoft);
+        UiBuilder.LocalisedLabel("Text", caption.Transform, "Wheel.Score", "Level score", UiBuilder.SmallTextSize, Palette.InkSoft);
         var amount = UiBuilder.Box("Score", face.Transform, UiBuilder.Centre, new Vector2(0f, -186f), new Vector2(400f, 48f));
         wheel.CurrentCoinsText = UiBuilder.Label("Text", amount.Transform, "0", 40, Palette.Ink);
 
@@ -62,7 +65,7 @@ public static class LevelWheel
         var close = UiBuilder.RowButton(CloseButtonName, buttons.Transform, "Wheel.Close", "Close", primary: false);
         Toggle(close.GameObject, panel, open: false);
 
-        var open = UiBuilder.RowButton(OpenButtonName, row.Transform, "Results.Wheel", "Spin the wheel", primary: false);
+        var open = UiBuilder.Button(OpenButtonName, row.Transform, UiBuilder.Centre, Vector2.Zero, s_openButtonSize, "Results.Wheel", "Spin the wheel", primary: false);
         open.Transform.SiblingIndex = 1;
         Toggle(open.GameObject, panel, open: true);
         return open.GameObject;

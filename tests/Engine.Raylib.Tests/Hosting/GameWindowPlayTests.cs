@@ -88,7 +88,7 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(832, 588);
+        Click(888, 588);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
@@ -132,7 +132,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(475, 522))), $"The free gift's button is {menu.At(475, 522)}, not about {Primary}.");
         Assert.True(menu.Count(70, 30, 80, 44, IsInk) >= 30, "The coins card shows no number.");
 
-        Click(999, 52);
+        Click(903, 52);
         AwaitSignal("dialog ");
         var settings = Support.Screenshot.Load(Screenshot());
         AssertNear(PanelFill, settings.At(640, 200), "the settings panel");
@@ -145,7 +145,8 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("dialog ");
         var question = Support.Screenshot.Load(Screenshot());
         Assert.True(question.Count(440, 260, 400, 70, IsInk) >= 40, "The quit question shows no title.");
-        Assert.True(question.Count(450, 480, 380, 56, pixel => IsNear(Primary, pixel)) >= 2000, "The quit question shows no Yes and No buttons.");
+        Assert.True(question.Count(656, 518, 216, 36, pixel => IsNear(Primary, pixel)) >= 6000, "The quit question shows no Yes button in the main colour.");
+        Assert.Equal(0, question.Count(408, 518, 216, 36, pixel => IsNear(Primary, pixel)));
         Xdotool("windowfocus", "--sync", _window, "key", "Escape");
         AwaitSignal("closed ");
         Assert.False(_run!.HasExited, "Cancelling the quit question closed the game.\n" + _run?.Output);
