@@ -22,6 +22,9 @@ public sealed partial class GameWindowPlayTests
         AwaitSignal("scene Intro");
         Key("space");
         AwaitSignal("scene Menu");
+
+        // Away from the buttons, so no hover tints the menu before the frame that is compared with it.
+        Xdotool("mousemove", "--window", _window, "1000", "420");
         var menu = SettledMenu();
         Click(PlayX, PlayY);
         AwaitSignal("half covered");
@@ -43,7 +46,7 @@ public sealed partial class GameWindowPlayTests
         Assert.True(frame.CoverNeighbours(blended: true) > 10 * frame.CoverNeighbours(blended: false), seen);
     }
 
-    /// <summary>A screenshot of the menu once its main panel has finished rising in: the Play button no longer changes between two frames.</summary>
+    /// <summary>A screenshot of the menu once its main panel has risen in: the Play button shows in full and no longer changes between two frames.</summary>
     private Support.Screenshot SettledMenu()
     {
         Support.Screenshot? before = null, now = null;
@@ -51,7 +54,8 @@ public sealed partial class GameWindowPlayTests
             WaitFor(() =>
             {
                 (before, now) = (now, Support.Screenshot.Load(Screenshot()));
-                return before is not null && Enumerable.Range(-100, 200).All(dx => before.At(PlayX + dx, PlayY) == now.At(PlayX + dx, PlayY));
+                return before is not null && IsNear(Primary, now.At(PlayX - 120, PlayY))
+                    && Enumerable.Range(-100, 200).All(dx => before.At(PlayX + dx, PlayY) == now.At(PlayX + dx, PlayY));
             }),
             "The menu never settled.\n" + _run?.Output);
         return now!;
