@@ -29,10 +29,17 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
     public const int Columns = 4;
 
-    private static readonly Vector2 s_tileSpacing = new(40f, 36f);
+    private const int TopBarTextSize = 28;
 
-    // The middle of the page's level grid, which the world page leaves 150 units at the top for its header and 60 at the bottom.
-    private static readonly Vector2 s_tilesCentre = new(0f, -45f);
+    // The middle of the page's level grid, which the world page leaves 196 units at the top for its header and 36 at the bottom.
+    private static readonly Vector2 s_tilesCentre = new(0f, -80f);
+
+    // The top bar's buttons and counters; Settings is wide enough for its longest translation at the smallest readable size.
+    private static readonly Vector2 s_menuButtonSize = new(150f, 64f);
+    private static readonly Vector2 s_settingsButtonSize = new(230f, 64f);
+
+    // The page arrows keep to the window's edges, clear of the four wide tiles between them.
+    private static readonly Vector2 s_arrowSize = new(56f, 110f);
 
     public override string Name => SceneName;
 
@@ -60,22 +67,23 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
 
-        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
+        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), s_menuButtonSize, "LevelSelect.Back", "Menu", primary: false, fontSize: TopBarTextSize);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
         canvas.GameObject.AddComponent<OnEscapeClickButton>().Button = back;
-        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Settings", "Settings", primary: false, fontSize: 24);
+        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), s_settingsButtonSize, "Menu.Settings", "Settings", primary: false, fontSize: TopBarTextSize);
         settings.GameObject.AddComponent<OnButtonClickShowSettings>();
         ScreenDialogs.PlaceSettings();
-        var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
+        var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(10f, -80f), s_arrowSize, null, "‹", primary: false, fontSize: 64);
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
-        var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
+        var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-10f, -80f), s_arrowSize, null, "›", primary: false, fontSize: 64);
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
         var arrows = canvas.GameObject.AddComponent<PageArrows>();
         arrows.Snap = snap;
         arrows.Previous = previous;
         arrows.Next = next;
-        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(-362f, -20f));
-        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(-196f, -20f));
+        float coinsRight = -16f - s_settingsButtonSize.X - 16f;
+        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(coinsRight, -20f));
+        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(coinsRight - TopBarCounters.Size.X - 16f, -20f));
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
@@ -111,9 +119,8 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var grid = levels.GetComponent<GridLayoutGroup>()!;
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
-        grid.Spacing = s_tileSpacing;
         grid.ChildAlignment = TextAnchor.MiddleCenter;
-        WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(48f, 48f));
+        WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(40f, 20f));
         return levels;
     }
 

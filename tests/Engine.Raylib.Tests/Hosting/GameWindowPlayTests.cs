@@ -49,7 +49,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         Click(640, 400);
         AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
-        Click(355, 300);
+        Click(220, 300);
         AwaitSignal("scene Level1");
 
         // The first level opens with the one-time rules hint, while the wipe uncovers it; Escape closes it.
@@ -92,12 +92,12 @@ public sealed partial class GameWindowPlayTests : IDisposable
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
-        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
+        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(487, 364).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
 
         // The hard world came from its patch bundle soon after the start; the map's last page shows it, locked.
         Assert.True(ReadShared(_signalFile).Split('\n').Contains("world 3"), "The hard world was never installed.\n" + _run?.Output);
-        Click(1224, 388);
-        Click(1224, 388);
+        Click(1242, 440);
+        Click(1242, 440);
         string hardWorld = string.Empty;
         Assert.True(WaitFor(() => IsLastLockedPage(Support.Screenshot.Load(hardWorld = Screenshot()))), "The map never showed the hard world's locked page.\n" + _run?.Output);
         pictures.Add(hardWorld);
@@ -167,7 +167,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         Assert.True(map.DistinctColours(enough: 50) >= 50, "The small map looks blank.");
 
         // The first tile's open face, the back button's label and the settings button's, all inside the window.
-        Assert.True(map.At(177, 215).R > 240, $"The first tile is not where the map lays it out: {map.At(177, 215)}.");
+        Assert.True(map.At(60, 235).R > 240, $"The first tile is not where the map lays it out: {map.At(60, 235)}.");
         Assert.True(map.Count(10, 12, 70, 26, IsInk) >= 10, "The back button shows no label.");
         Assert.True(map.Count(550, 12, 84, 26, IsInk) >= 10, "The settings button shows no label.");
     }
@@ -230,7 +230,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
     /// <summary>The first level tile's top-left corner ramps from the map's ground to the tile's face in several shades, not a staircase.</summary>
     private static void AssertSmoothCorner(Support.Screenshot map)
     {
-        const int Left = 280, Top = 217, Radius = 14;
+        const int Left = 90, Top = 196, Radius = 14;
         int ground = map.At(Left - 4, Top + Radius).R, face = map.At(Left + 40, Top + 40).R;
         var shades = new HashSet<byte>();
         for (int y = Top; y < Top + Radius; y++)
@@ -251,8 +251,8 @@ public sealed partial class GameWindowPlayTests : IDisposable
     /// <summary>A page behind its padlock card whose right arrow is disabled while the left one is not: the last world, locked.</summary>
     private static bool IsLastLockedPage(Support.Screenshot map)
     {
-        var padlock = map.At(640, 335);
-        return padlock.R < 140 && padlock.G < 140 && map.At(1224, 350) != map.At(56, 350);
+        var padlock = map.At(640, 395);
+        return padlock.R < 140 && padlock.G < 140 && map.At(1242, 440) != map.At(38, 440);
     }
 
     private static bool WaitFor(Func<bool> condition)
