@@ -63,6 +63,17 @@ internal static class LevelScreens
             game.Click(LevelWheel.SpinButtonName);
             game.Host.RunFrames(30);
         }, () => GameObject.Find(RewardedBreakLayout.CardName)),
+        ReadableScreens.OnMenu(
+            "World lock card",
+            game =>
+            {
+                game.Click("Play Button");
+                game.WaitForScene(LevelSelectScene.SceneName);
+                game.Click("Next World");
+                Assert.True(game.Host.RunUntil(() => GameManager.Instance!.Worlds!.Selected!.Number == 2, maxFrames: 60), "The map did not turn to world 2.");
+                game.Host.RunFrames(30);
+            },
+            () => Engine.Core.GameObject.Find("World 2")?.FindInHierarchy(WorldLock.HolderName)),
     ];
 
     private static GameObject? TopDialog() => DialogManager.TopDialog?.GameObject;
