@@ -37,7 +37,8 @@ public static class TextWrapper
 
             float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, style?.Size(fontSize) ?? fontSize, style?.Bold ?? false);
             bool isSpace = character == ' ';
-            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
+            // After a space the space's own break stands, so the line does not end in it.
+            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart && text[i - 1] != ' ')
             {
                 pending = new BreakPoint(i, i, lineWidth, lineWidth);
                 hasBreak = true;

@@ -16,7 +16,7 @@ namespace Engine.Raylib.Tests.Hosting;
 /// guessed time. Everything the run writes, the game's data and caches and the X server's files, stays in its folder.
 /// Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.
 /// </remarks>
-public sealed class GameWindowPlayTests : IDisposable
+public sealed partial class GameWindowPlayTests : IDisposable
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
 
@@ -88,7 +88,7 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(832, 568);
+        Click(888, 568);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
@@ -132,7 +132,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(475, 522))), $"The free gift's button is {menu.At(475, 522)}, not about {Primary}.");
         Assert.True(menu.Count(70, 30, 80, 44, IsInk) >= 30, "The coins card shows no number.");
 
-        Click(999, 52);
+        Click(903, 52);
         AwaitSignal("dialog ");
         var settings = Support.Screenshot.Load(Screenshot());
         AssertNear(PanelFill, settings.At(640, 200), "the settings panel");
@@ -145,7 +145,8 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("dialog ");
         var question = Support.Screenshot.Load(Screenshot());
         Assert.True(question.Count(440, 260, 400, 70, IsInk) >= 40, "The quit question shows no title.");
-        Assert.True(question.Count(450, 480, 380, 56, pixel => IsNear(Primary, pixel)) >= 2000, "The quit question shows no Yes and No buttons.");
+        Assert.True(question.Count(656, 518, 216, 36, pixel => IsNear(Primary, pixel)) >= 6000, "The quit question shows no Yes button in the main colour.");
+        Assert.Equal(0, question.Count(408, 518, 216, 36, pixel => IsNear(Primary, pixel)));
         Xdotool("windowfocus", "--sync", _window, "key", "Escape");
         AwaitSignal("closed ");
         Assert.False(_run!.HasExited, "Cancelling the quit question closed the game.\n" + _run?.Output);
@@ -195,12 +196,12 @@ public sealed class GameWindowPlayTests : IDisposable
     }
 
     /// <summary>Starts the game in its window under a virtual display with its data in <paramref name="dataHome"/>; gives back the folder of its screenshots and saved progress.</summary>
-    private string Launch(string dataHome, string windowSize = "1280x720")
+    private string Launch(string dataHome, string windowSize = "1280x720", IReadOnlyDictionary<string, string>? moreVariables = null)
     {
         string displayFile = Path.Combine(_folder, "display.txt");
         string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
         string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
-        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
+        var environment = new Dictionary<string, string>(moreVariables ?? new Dictionary<string, string>())
         {
             [HostOptions.ReadyFileVariable] = _signalFile,
             ["XDG_DATA_HOME"] = dataHome,
@@ -210,7 +211,8 @@ public sealed class GameWindowPlayTests : IDisposable
             // The runtime's diagnostics socket would be the one file outside the folder.
             ["DOTNET_EnableDiagnostics"] = "0",
             ["BRINDLEWAY_WINDOW_SIZE"] = windowSize,
-        });
+        };
+        _run = WindowProcess.StartCommand(["sh", "-c", script], environment);
         Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run?.Output);
         string[] display = File.ReadAllLines(displayFile);
         _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };

@@ -103,6 +103,7 @@ public class TextTests
     [InlineData("abcdefghij", 22f, new[] { "abcd", "efgh", "ij" })]
     [InlineData("a\nb", 100f, new[] { "a", "b" })]
     [InlineData("日本語です", 20f, new[] { "日本", "語で", "す" })]
+    [InlineData("ab 日", 20f, new[] { "ab", "日" })]
     [InlineData("", 100f, new[] { "" })]
     public void Wraps_at_spaces_wide_characters_and_newlines(string value, float width, string[] expected)
     {

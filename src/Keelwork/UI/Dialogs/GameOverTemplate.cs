@@ -12,7 +12,7 @@ internal static class GameOverTemplate
 {
     private static readonly Vector2 s_starSize = new(68f, 68f);
 
-    private static readonly Vector2 s_panelSize = new(640f, 520f);
+    private static readonly Vector2 s_panelSize = new(800f, 520f);
 
     public static GameObject Build() =>
         UiBuilder.ScreenTemplate("GameOver", root =>
@@ -23,16 +23,16 @@ internal static class GameOverTemplate
             results.SetActive(false);
             UiBuilder.Backdrop(results.Transform);
             var panel = UiBuilder.RoundedPanel("Panel", results.Transform, s_panelSize);
-            UiBuilder.LocalisedLabel("Title", Place(panel, 0f, 214f).Transform, "GameOver.Title", "Results", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(560f, 48f));
+            UiBuilder.LocalisedLabel("Title", Place(panel, 0f, 214f).Transform, "GameOver.Title", "Results", UiBuilder.TitleTextSize, DialogStyle.TitleText, size: new Vector2(560f, 48f));
 
             var stats = UiBuilder.Fill("Stats", panel.Transform, top: 70f, bottom: 100f);
             gameOver.statsGameobject = stats;
             Stars(stats);
             var score = UiBuilder.Box(GameOver.ScoreSection, stats.Transform, UiBuilder.Centre, new Vector2(0f, 10f), new Vector2(560f, 64f));
-            UiBuilder.Label(GameOver.ScoreResult, score.Transform, string.Empty, DialogStyle.BodySize + 4, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(560f, 64f));
+            UiBuilder.Label(GameOver.ScoreResult, score.Transform, string.Empty, UiBuilder.BodyTextSize + 4, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(560f, 64f));
             Figure(stats, GameOver.TimeSection, GameOver.TimeResult, "GameOver.Time", "Time", -130f);
             Figure(stats, GameOver.CoinsSection, GameOver.CoinsResult, "GameOver.Coins", "Coins", 130f);
-            var target = UiBuilder.Label(GameOver.TargetCoins, stats.Transform, string.Empty, DialogStyle.DetailSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(560f, 30f));
+            var target = UiBuilder.Label(GameOver.TargetCoins, stats.Transform, string.Empty, UiBuilder.SmallTextSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(560f, 30f));
             RectTransform.Of(target.GameObject).AnchoredPosition = new Vector2(0f, -140f);
 
             var row = UiBuilder.ButtonRow(panel.Transform, 26f, s_panelSize.X - 48f);
@@ -69,9 +69,9 @@ internal static class GameOverTemplate
     private static void Figure(GameObject stats, string section, string result, string captionKey, string caption, float x)
     {
         var figure = UiBuilder.Box(section, stats.Transform, UiBuilder.Centre, new Vector2(x, -70f), new Vector2(220f, 70f));
-        var captionText = UiBuilder.LocalisedLabel("Caption", figure.Transform, captionKey, caption, DialogStyle.DetailSize, DialogStyle.DetailText, size: new Vector2(220f, 26f));
+        var captionText = UiBuilder.LocalisedLabel("Caption", figure.Transform, captionKey, caption, UiBuilder.SmallTextSize, DialogStyle.DetailText, size: new Vector2(220f, 26f));
         RectTransform.Of(captionText.GameObject).AnchoredPosition = new Vector2(0f, 20f);
-        var value = UiBuilder.Label(result, figure.Transform, string.Empty, DialogStyle.BodySize + 6, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(220f, 36f));
+        var value = UiBuilder.Label(result, figure.Transform, string.Empty, UiBuilder.BodyTextSize + 6, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(220f, 36f));
         RectTransform.Of(value.GameObject).AnchoredPosition = new Vector2(0f, -14f);
     }
 }

@@ -20,23 +20,26 @@ internal static class TextReadability
     private const float Tolerance = 0.5f;
 
     /// <summary>Every fault of the texts shown now (only those under <paramref name="within"/> when given), one line each; empty when all can be read.</summary>
-    /// <remarks>A text wholly behind an opaque image drawn after it on its canvas, such as an opened list's, is not shown.</remarks>
+    /// <remarks>
+    /// A text wholly behind an opaque image drawn after it on its canvas, such as an opened list's, is not shown; nor is
+    /// one wholly outside the window, such as the pages of a scroll view on either side of the one in view.
+    /// </remarks>
     public static List<string> Problems(GameObject? within = null)
     {
         var registry = UiRegistry.Current;
         registry.PrepareForDrawing();
         var graphics = registry.GraphicsInDrawOrder;
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         var texts = new List<DrawnText>();
         for (int i = 0; i < graphics.Count; i++)
         {
-            if ((within is null || graphics[i].Transform.IsChildOf(within.Transform)) && Measure(graphics[i]) is { } text && !IsCovered(text, graphics, i))
+            if ((within is null || graphics[i].Transform.IsChildOf(within.Transform)) && Measure(graphics[i]) is { } text && Overlap(text.Lines, screen) && !IsCovered(text, graphics, i))
             {
                 texts.Add(text);
             }
         }
 
         var problems = new List<string>();
-        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         foreach (var text in texts)
         {
             if (text.PixelSize < MinimumPixels - 0.01f)

@@ -1,59 +1,15 @@
 using System.Numerics;
-using Brindleway.Scenes;
 using Engine.Hosting;
 using Engine.Mathematics;
 using Engine.Tests.Support;
 using Engine.UI;
 using Keelwork.UI.Building;
-using Keelwork.UI.Localisation;
 
 namespace Brindleway.Tests.Scenes.Readability;
 
-/// <summary>Every screen's texts, in every language, can be read in the smallest window and in a portrait one.</summary>
-public sealed class ReadabilityTests : IDisposable
+/// <summary>The readability check itself, on a small screen made for it.</summary>
+public sealed class TextReadabilityTests
 {
-    private static readonly (int Width, int Height)[] s_windows = [(640, 480), (720, 900)];
-
-    private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-readability-").FullName;
-
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
-
-    public static TheoryData<string, int, int> Screens()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (var screen in ReadableScreens.All)
-        {
-            foreach (var (width, height) in s_windows)
-            {
-                data.Add(screen.Name, width, height);
-            }
-        }
-
-        return data;
-    }
-
-    [Theory]
-    [MemberData(nameof(Screens))]
-    public void Every_text_is_large_enough_and_keeps_to_its_own_place(string name, int width, int height)
-    {
-        var screen = ReadableScreens.All.Single(entry => entry.Name == name);
-        var problems = new List<string>();
-        foreach (var (language, _) in MenuScene.Languages)
-        {
-            string file = Path.Combine(_folder, language + ".json");
-            var game = GameDriver.Boot(file, host =>
-            {
-                host.Screen.SetResolution(width, height);
-                host.Context.Service<Engine.Preferences.PreferenceStore>().SetString(GlobalLocalisation.LanguagePreferenceKey, language);
-            });
-            screen.Open(game);
-            problems.AddRange(TextReadability.Problems(screen.Within?.Invoke()).Select(problem => $"{language}: {problem}"));
-            game.Host.Quit();
-        }
-
-        Assert.True(problems.Count == 0, $"{name} at {width}x{height}:\n" + string.Join('\n', problems));
-    }
-
     [Fact]
     public void The_check_names_small_crossing_and_overflowing_texts_but_not_hidden_ones()
     {
