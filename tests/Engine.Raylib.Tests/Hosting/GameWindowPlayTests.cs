@@ -74,7 +74,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
 
         // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
-        Click(640, 568);
+        Click(640, 588);
         AwaitSignal("panel Fortune Wheel");
         pictures.Add(Screenshot());
         Click(544, 620);
@@ -88,7 +88,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(888, 568);
+        Click(888, 588);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
