@@ -252,7 +252,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
     /// <summary>A page behind its padlock card whose right arrow is disabled while the left one is not: the last world, locked.</summary>
     private static bool IsLastLockedPage(Support.Screenshot map)
     {
-        var padlock = map.At(640, 395);
+        var padlock = map.At(626, 377);
         return padlock.R < 140 && padlock.G < 140 && map.At(1242, 440) != map.At(38, 440);
     }
 

@@ -22,6 +22,17 @@ internal static class LevelScreens
             Assert.True(game.Host.RunUntil(() => best.Value == "1234", maxFrames: 60), $"The first tile shows the best score {best.Value}.");
         }),
         ReadableScreens.OnMenu("Level bar", game => Open(game, LongNameLevel)),
+        ReadableScreens.OnMenu(
+            "World lock card",
+            game =>
+            {
+                game.Click("Play Button");
+                game.WaitForScene(LevelSelectScene.SceneName);
+                game.Click("Next World");
+                Assert.True(game.Host.RunUntil(() => GameManager.Instance!.Worlds!.Selected!.Number == 2, maxFrames: 60), "The map did not turn to world 2.");
+                game.Host.RunFrames(30);
+            },
+            () => Engine.Core.GameObject.Find("World 2")?.FindInHierarchy(WorldLock.HolderName)),
     ];
 
     // A best score of four digits and two of three stars on the first level, and the second open.
