@@ -16,7 +16,7 @@ namespace Engine.Raylib.Tests.Hosting;
 /// guessed time. Everything the run writes, the game's data and caches and the X server's files, stays in its folder.
 /// Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.
 /// </remarks>
-public sealed class GameWindowPlayTests : IDisposable
+public sealed partial class GameWindowPlayTests : IDisposable
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
 
@@ -74,7 +74,7 @@ public sealed class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
 
         // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
-        Click(640, 568);
+        Click(640, 588);
         AwaitSignal("panel Fortune Wheel");
         pictures.Add(Screenshot());
         Click(544, 620);
@@ -88,7 +88,7 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(888, 568);
+        Click(888, 588);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
@@ -196,12 +196,12 @@ public sealed class GameWindowPlayTests : IDisposable
     }
 
     /// <summary>Starts the game in its window under a virtual display with its data in <paramref name="dataHome"/>; gives back the folder of its screenshots and saved progress.</summary>
-    private string Launch(string dataHome, string windowSize = "1280x720")
+    private string Launch(string dataHome, string windowSize = "1280x720", IReadOnlyDictionary<string, string>? moreVariables = null)
     {
         string displayFile = Path.Combine(_folder, "display.txt");
         string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
         string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
-        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
+        var environment = new Dictionary<string, string>(moreVariables ?? new Dictionary<string, string>())
         {
             [HostOptions.ReadyFileVariable] = _signalFile,
             ["XDG_DATA_HOME"] = dataHome,
@@ -211,7 +211,8 @@ public sealed class GameWindowPlayTests : IDisposable
             // The runtime's diagnostics socket would be the one file outside the folder.
             ["DOTNET_EnableDiagnostics"] = "0",
             ["BRINDLEWAY_WINDOW_SIZE"] = windowSize,
-        });
+        };
+        _run = WindowProcess.StartCommand(["sh", "-c", script], environment);
         Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run?.Output);
         string[] display = File.ReadAllLines(displayFile);
         _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };

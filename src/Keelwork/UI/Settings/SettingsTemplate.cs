@@ -55,7 +55,7 @@ internal static class SettingsTemplate
     /// <summary>A captioned row: the caption on the left, the control's slot on the right.</summary>
     private static GameObject Row(GameObject panel, string name, float y, string captionKey, string caption)
     {
-        var row = UiBuilder.Box(name, panel.Transform, UiBuilder.Centre, new Vector2(0f, y + 36f), new Vector2(RowWidth, ControlHeight));
+        var row = UiBuilder.Box(name, panel.Transform, UiBuilder.Centre, new Vector2(0f, y + 16f), new Vector2(RowWidth, ControlHeight));
         var label = UiBuilder.LocalisedLabel("Caption", row.Transform, captionKey, caption, UiBuilder.BodyTextSize, DialogStyle.BodyText, size: new Vector2(RowWidth - ControlWidth - 20f, ControlHeight));
         label.Alignment = TextAnchor.MiddleLeft;
         RectTransform.Of(label.GameObject).AnchoredPosition = new Vector2(-(ControlWidth + 20f) / 2f, 0f);
@@ -128,6 +128,7 @@ internal static class SettingsTemplate
         mark.RaycastTarget = false;
         var chosen = mark.GameObject.AddComponent<Toggle>();
         chosen.Interactable = false;
+        chosen.Transition = SelectableTransition.None;
         chosen.Graphic = mark;
         UiBuilder.Label("Text", item.Transform, string.Empty, UiBuilder.SmallTextSize, DialogStyle.TitleText, TextAnchor.MiddleCenter, s_itemSize - new Vector2(8f, 0f));
         list.SetActive(false);
