@@ -16,7 +16,7 @@ public static class FreePrizeButton
     public const string CountdownName = "Free Prize Countdown";
     public const string WaitingName = "Free Prize Waiting";
 
-    private static readonly Vector2 s_size = new(520f, 64f);
+    private static readonly Vector2 s_size = new(600f, 64f);
 
     public static void Build(Transform parent, Vector2 position)
     {

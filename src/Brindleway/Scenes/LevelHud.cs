@@ -20,8 +20,9 @@ public static class LevelHud
 {
     public const int PieceIcons = 4;
 
-    /// <summary>The smallest text of the bar: 14 px still when a 640-wide window halves the layout.</summary>
-    public const int TextSize = 28;
+    // The star targets' stars are as tall as the smallest text, a little closer than their width: a star's points leave its corners empty.
+    private const float TargetStarSize = UiBuilder.SmallTextSize;
+    private const float TargetStarStep = 24f;
 
     public static (UIPiecesController PieceBar, ProgressBar Progress, RectTransform TopBar) Build(Transform canvas, LevelLayout layout)
     {
@@ -30,19 +31,19 @@ public static class LevelHud
         var name = UiBuilder.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(300f, 84f));
         UiBuilder.LocalisedLabel("Text", name.Transform, layout.Title, $"Level {layout.Number}", 30, Palette.Ink, TextAnchor.MiddleLeft);
 
-        var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-50f, 22f), new Vector2(140f, 34f));
-        UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", TextSize, Palette.InkSoft);
+        var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-65f, 22f), new Vector2(130f, 34f));
+        UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", UiBuilder.SmallTextSize, Palette.InkSoft);
         ScoreValue(top.Transform);
 
         for (int star = 0; star < 3; star++)
         {
-            var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(66f + (star * 76f), 0f), new Vector2(72f, 80f));
+            var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(50f + (star * 80f), 0f), new Vector2(76f, 80f));
             var light = target.AddComponent<StarTargetLight>();
             light.selection = (StarSelection)star;
-            (light.stars, light.pop) = StarRow(target.Transform, count: star + 1, size: 20f + star);
+            (light.stars, light.pop) = StarRow(target.Transform, count: star + 1);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
-            display.text = UiBuilder.Label("Text", target.Transform, "0", TextSize, Palette.Ink, TextAnchor.LowerCenter);
+            display.text = UiBuilder.Label("Text", target.Transform, "0", UiBuilder.SmallTextSize, Palette.Ink, TextAnchor.LowerCenter);
         }
 
         var progress = ProgressBarIn(top.Transform);
@@ -52,7 +53,7 @@ public static class LevelHud
     /// <summary>The level's score, shown by the score display with its pulse as the score rises and falls.</summary>
     private static void ScoreValue(Transform top)
     {
-        var value = UiBuilder.Box("Value", top, UiBuilder.Centre, new Vector2(-50f, -16f), new Vector2(140f, 44f), UiBuilder.Centre);
+        var value = UiBuilder.Box("Value", top, UiBuilder.Centre, new Vector2(-65f, -16f), new Vector2(130f, 44f), UiBuilder.Centre);
         var number = UiBuilder.Fill("Text", value.Transform).AddComponent<AdvancedText>();
         number.Value = "0";
         number.FontSize = 36;
@@ -67,14 +68,14 @@ public static class LevelHud
     }
 
     /// <summary>A row of <paramref name="count"/> small stars along the top of a star target, unlit until the score reaches it, with the pop that lights them.</summary>
-    private static (Image[] Stars, LegacyAnimation Pop) StarRow(Transform target, int count, float size)
+    private static (Image[] Stars, LegacyAnimation Pop) StarRow(Transform target, int count)
     {
-        var row = UiBuilder.Box("Stars", target, UiBuilder.Top, new Vector2(0f, -4f - (size / 2f)), new Vector2(count * size, size), UiBuilder.Centre);
+        var row = UiBuilder.Box("Stars", target, UiBuilder.Top, new Vector2(0f, -4f - (TargetStarSize / 2f)), new Vector2(((count - 1) * TargetStarStep) + TargetStarSize, TargetStarSize), UiBuilder.Centre);
         var stars = new Image[count];
         for (int i = 0; i < count; i++)
         {
-            float x = (i - ((count - 1) / 2f)) * size;
-            stars[i] = UiBuilder.Star("Star", row.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(size, size), Palette.StarNotWon);
+            float x = (i - ((count - 1) / 2f)) * TargetStarStep;
+            stars[i] = UiBuilder.Star("Star", row.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(TargetStarSize, TargetStarSize), Palette.StarNotWon);
         }
 
         var pop = row.AddComponent<LegacyAnimation>();
@@ -99,7 +100,7 @@ public static class LevelHud
         fill.RaycastTarget = false;
         var bar = holder.AddComponent<ProgressBar>();
         bar.fillImage = fill;
-        bar.percentageText = UiBuilder.Label("Percent", holder.Transform, "0%", TextSize, Palette.Ink);
+        bar.percentageText = UiBuilder.Label("Percent", holder.Transform, "0%", UiBuilder.SmallTextSize, Palette.Ink);
         return bar;
     }
 

@@ -29,8 +29,6 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
     public const int Columns = 4;
 
-    private const int TopBarTextSize = 28;
-
     // The middle of the page's level grid, which the world page leaves 196 units at the top for its header and 36 at the bottom.
     private static readonly Vector2 s_tilesCentre = new(0f, -80f);
 
@@ -67,10 +65,10 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
 
-        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), s_menuButtonSize, "LevelSelect.Back", "Menu", primary: false, fontSize: TopBarTextSize);
+        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), s_menuButtonSize, "LevelSelect.Back", "Menu", primary: false);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
         canvas.GameObject.AddComponent<OnEscapeClickButton>().Button = back;
-        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), s_settingsButtonSize, "Menu.Settings", "Settings", primary: false, fontSize: TopBarTextSize);
+        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), s_settingsButtonSize, "Menu.Settings", "Settings", primary: false);
         settings.GameObject.AddComponent<OnButtonClickShowSettings>();
         ScreenDialogs.PlaceSettings();
         var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(10f, -80f), s_arrowSize, null, "‹", primary: false, fontSize: 64);

@@ -46,8 +46,8 @@ internal static class ShippedLocalisationKeys
         ("Quit.Text", 0),
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
-        ("LevelSelect.LockedHow", 0),
-        ("LevelSelect.LockedByWin", 0),
+        ("LevelSelect.LockedHow", 1),
+        ("LevelSelect.LockedByWin", 1),
         ("Menu.Rate", 0),
     ];
 

@@ -11,7 +11,7 @@ public sealed class LevelSelectSceneTests : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-map-").FullName;
 
     [Fact]
-    public void The_arrows_select_the_world_shown_and_a_locked_world_covers_its_open_first_level_with_its_coin_offer()
+    public void The_arrows_select_the_world_shown_and_a_locked_world_keeps_its_open_first_level_closed_under_its_cover()
     {
         var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"));
         game.Click("Play Button");
@@ -30,10 +30,8 @@ public sealed class LevelSelectSceneTests : IDisposable
         game.Host.RunFrames(30);
         Assert.Equal(LevelSelectScene.SceneName, game.ActiveScene);
 
-        // The cover took the click and offers the world for coins the player does not have.
-        Assert.Equal(1, Keelwork.UI.Dialogs.DialogManager.Count);
-        game.Press(Engine.Input.Key.Escape);
-        Assert.True(game.Host.RunUntil(() => Keelwork.UI.Dialogs.DialogManager.Count == 0, maxFrames: 60));
+        // The cover took the click and did nothing with it: only its card's unlock button offers the world.
+        Assert.Equal(0, Keelwork.UI.Dialogs.DialogManager.Count);
 
         game.Click("Previous World");
         game.LevelTile(1);

@@ -74,7 +74,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
 
         // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
-        Click(640, 568);
+        Click(640, 588);
         AwaitSignal("panel Fortune Wheel");
         pictures.Add(Screenshot());
         Click(544, 620);
@@ -88,7 +88,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(888, 568);
+        Click(888, 588);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
@@ -252,7 +252,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
     /// <summary>A page behind its padlock card whose right arrow is disabled while the left one is not: the last world, locked.</summary>
     private static bool IsLastLockedPage(Support.Screenshot map)
     {
-        var padlock = map.At(640, 395);
+        var padlock = map.At(626, 377);
         return padlock.R < 140 && padlock.G < 140 && map.At(1242, 440) != map.At(38, 440);
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Keelwork.UI.Building;
 
 namespace Keelwork.UI.Buttons;
 
@@ -9,12 +10,10 @@ internal static class SelectionStyle
     public const float CornerRadius = 14f;
     public const float Lip = 6f;
     public const int NumberSize = 52;
-
-    // 28 units is the smallest text that stays readable (14 px) when a 640-wide window halves the layout.
-    public const int CaptionSize = 28;
+    public const int CaptionSize = UiBuilder.SmallTextSize;
     public const float StarSize = 28f;
-    public const int PriceSize = 28;
-    public const int TitleSize = 40;
+    public const int PriceSize = UiBuilder.SmallTextSize;
+    public const int TitleSize = UiBuilder.TitleTextSize;
     public const int PageStarsSize = 32;
     public const string StarGlyph = "\u2605";
 

@@ -90,7 +90,7 @@ internal static class ReadableScreens
         game.Host.RunFrames(3);
     }
 
-    private static GameObject WorldTwoLock() => GameObject.Find("World 2")!.FindInHierarchy(WorldLock.HolderName)!;
+    private static GameObject WorldTwoLock() => GameObject.Find("World 2")!.FindInHierarchy(WorldLock.UnlockButtonName)!;
 
     private static void OpenDialog(GameDriver game, string buttonName)
     {

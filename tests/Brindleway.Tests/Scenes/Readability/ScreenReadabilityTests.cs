@@ -1,12 +1,18 @@
 using Brindleway.Tests.Resources;
+using Engine.UI;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Tests.Scenes.Readability;
 
 /// <summary>Every screen's texts, in every language, can be read in a window of the given size.</summary>
-/// <remarks>Each window size is its own test class, so the sizes run side by side.</remarks>
+/// <remarks>
+/// Texts are measured in the system's sans-serif font, as the window draws them (the deterministic headless metrics
+/// where there is no such font). Each window size is its own test class, so the sizes run side by side.
+/// </remarks>
 public abstract class ScreenReadabilityTests(int width, int height) : IDisposable
 {
+    private static readonly Lazy<ITextMeasurer> s_measurer = new(() => (ITextMeasurer?)FontFileMeasurer.ForSystemSans() ?? new HeadlessTextMeasurer());
+
     private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-readability-").FullName;
 
     public void Dispose()
@@ -28,6 +34,7 @@ public abstract class ScreenReadabilityTests(int width, int height) : IDisposabl
             var game = GameDriver.Boot(Path.Combine(_folder, language + ".json"), host =>
             {
                 host.Screen.SetResolution(width, height);
+                host.Context.Service<TextServices>().Measurer = s_measurer.Value;
                 host.Context.Service<Engine.Preferences.PreferenceStore>().SetString(GlobalLocalisation.LanguagePreferenceKey, language);
             });
             screen.Open(game);
