@@ -52,7 +52,8 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * WorldCount, UiBuilder.ReferenceSize.Y));
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
+        FitPages(content.Transform, WorldCount);
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -60,7 +61,16 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         canvas.GameObject.AddComponent<Gameplay.Device.RatingPrompt>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
-        selector.LevelButtons = Pages(content.Transform);
+        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
+        selector.LevelButtons = Pages(template, content.Transform);
+        if (template is not null)
+        {
+            var arriving = canvas.GameObject.AddComponent<ArrivingWorldPages>();
+            arriving.Selector = selector;
+            arriving.Pages = content.Transform;
+            arriving.Template = template;
+        }
+
         var follower = canvas.GameObject.AddComponent<WorldPageFollower>();
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
@@ -85,9 +95,8 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
-    private static GameObject[] Pages(Transform content)
+    private static GameObject[] Pages(GameObject? template, Transform content)
     {
-        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
         if (template is null)
         {
             Log.Error("The world page template is missing: the level map shows no levels.");
@@ -104,7 +113,7 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
     }
 
     /// <summary>World <paramref name="world"/>'s page, its tiles four to a row under the world's name, with the cover it shows while locked.</summary>
-    private static GameObject Page(GameObject template, Transform content, int world)
+    internal static GameObject Page(GameObject template, Transform content, int world)
     {
         string number = world.ToString(CultureInfo.InvariantCulture);
         var page = SelectionTemplates.PlaceWorldPage(template, content, world);
@@ -121,6 +130,10 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(40f, 20f));
         return levels;
     }
+
+    /// <summary>Makes the row of pages wide enough for <paramref name="worlds"/> pages of one screen each.</summary>
+    internal static void FitPages(Transform content, int worlds) =>
+        RectTransform.Of(content.GameObject).SizeDelta = new Vector2(UiBuilder.ReferenceSize.X * worlds, UiBuilder.ReferenceSize.Y);
 
     /// <summary>The size of the block of a world's tiles in the grid's cells.</summary>
     private static Vector2 TilesSize(GridLayoutGroup grid)
