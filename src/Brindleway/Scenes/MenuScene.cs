@@ -35,7 +35,7 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
 
     protected override void Build()
     {
-        Backdrop.Build();
+        Backdrop.BuildDrifting();
         var canvas = UiBuilder.Screen("Menu");
         var safe = ScreenPanels.SafePanel(canvas);
         var panel = ScreenPanels.MainPanel(safe);

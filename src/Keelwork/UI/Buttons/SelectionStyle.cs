@@ -10,7 +10,6 @@ internal static class SelectionStyle
     public const float CornerRadius = 14f;
     public const float Lip = 6f;
     public const int NumberSize = 52;
-
     public const int CaptionSize = UiBuilder.SmallTextSize;
     public const float StarSize = 28f;
     public const int PriceSize = UiBuilder.SmallTextSize;

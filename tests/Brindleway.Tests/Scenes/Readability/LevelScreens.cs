@@ -1,6 +1,8 @@
 using Brindleway.Gameplay.Advertising;
 using Brindleway.Gameplay.Swipes;
+using Brindleway.Levels;
 using Brindleway.Scenes;
+using Brindleway.Tests.Levels;
 using Engine.Core;
 using Engine.Input;
 using Keelwork.Core.Game;
@@ -41,6 +43,17 @@ internal static class LevelScreens
             Open(game, 3);
             game.Press(Key.P);
             Assert.True(game.Host.RunUntil(() => DialogManager.TopDialog?.IsShown == true, maxFrames: 120), "P opened no pause window.");
+            game.Host.RunFrames(40);
+        }, TopDialog),
+        ReadableScreens.OnMenu("Level missing", game =>
+        {
+            // A layout without origins cannot be played: the map says so when the tile is clicked.
+            game.Host.Resources.Register(LevelLayouts.PathOf(1), LayoutFixture.Make([], [1], (-3, 3, -3, 3), goals: [(3, 3)]));
+            game.Click("Play Button");
+            game.WaitForScene(LevelSelectScene.SceneName);
+            game.Click(game.LevelTile(1).GameObject);
+            game.WaitForScene(LevelSelectScene.SceneName);
+            Assert.True(game.Host.RunUntil(() => DialogManager.TopDialog?.IsShown == true, maxFrames: 120), "The map did not say the level is missing.");
             game.Host.RunFrames(40);
         }, TopDialog),
         ReadableScreens.OnMenu("Results after a win", WinFirstLevel, Results),
