@@ -29,6 +29,6 @@ public sealed class ArrivingWorldPages : Behaviour
         }
 
         Selector.LevelButtons = groups;
-        LevelSelectScene.FitPages(Pages, worlds);
+        LevelSelectScene.FitPages(Pages);
     }
 }

@@ -52,8 +52,9 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
-        FitPages(content.Transform, WorldCount);
+
+        // Each page is as wide as the window, so a window wider than the layout shows only the page in view, centred.
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, UiBuilder.ReferenceSize.Y));
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -109,18 +110,21 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
             groups[world - 1] = Page(template, content, world);
         }
 
+        FitPages(content);
         return groups;
     }
 
     /// <summary>World <paramref name="world"/>'s page, its tiles four to a row under the world's name, with the cover it shows while locked.</summary>
+    /// <remarks>Its place in the row is left to <see cref="FitPages"/>.</remarks>
     internal static GameObject Page(GameObject template, Transform content, int world)
     {
         string number = world.ToString(CultureInfo.InvariantCulture);
         var page = SelectionTemplates.PlaceWorldPage(template, content, world);
         page.Name = $"World {number}";
         var rect = RectTransform.Of(page);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 0.5f);
-        rect.AnchoredPosition = new Vector2((world - 1) * UiBuilder.ReferenceSize.X, 0f);
+        rect.Pivot = UiBuilder.Centre;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(0f, UiBuilder.ReferenceSize.Y);
         NameTitle(page, world);
         var levels = page.FindInHierarchy(SelectionTemplates.LevelsName, includeInactive: true)!;
         var grid = levels.GetComponent<GridLayoutGroup>()!;
@@ -131,9 +135,18 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         return levels;
     }
 
-    /// <summary>Makes the row of pages wide enough for <paramref name="worlds"/> pages of one screen each.</summary>
-    internal static void FitPages(Transform content, int worlds) =>
-        RectTransform.Of(content.GameObject).SizeDelta = new Vector2(UiBuilder.ReferenceSize.X * worlds, UiBuilder.ReferenceSize.Y);
+    /// <summary>Makes the row of pages as many windows wide as it has pages and gives each page its window's width, in world order.</summary>
+    internal static void FitPages(Transform content)
+    {
+        int pages = content.ChildCount;
+        RectTransform.Of(content.GameObject).AnchorMax = new Vector2(pages, 0.5f);
+        for (int page = 0; page < pages; page++)
+        {
+            var rect = RectTransform.Of(content.GetChild(page).GameObject);
+            rect.AnchorMin = new Vector2((float)page / pages, 0.5f);
+            rect.AnchorMax = new Vector2((page + 1f) / pages, 0.5f);
+        }
+    }
 
     /// <summary>The size of the block of a world's tiles in the grid's cells.</summary>
     private static Vector2 TilesSize(GridLayoutGroup grid)
