@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Preferences;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Polling;
 using Engine.Raylib.Sound;
@@ -224,7 +225,7 @@ public sealed partial class RaylibHost
 
     private void Shutdown(GameLoop loop)
     {
-        loop.Shutdown();
+        _context.Service<PreferenceStore>().SaveOnceAfter(loop.Shutdown);
         Log.Info($"Window closed after {FrameCount} frames.");
     }
 }

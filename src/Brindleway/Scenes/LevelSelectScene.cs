@@ -52,7 +52,10 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * WorldCount, UiBuilder.ReferenceSize.Y));
+
+        // Each page is as wide as the window, so a window wider than the layout shows only the page in view, centred.
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, UiBuilder.ReferenceSize.Y));
+        RectTransform.Of(content).AnchorMax = new Vector2(WorldCount, 0.5f);
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -110,8 +113,11 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var page = SelectionTemplates.PlaceWorldPage(template, content, world);
         page.Name = $"World {number}";
         var rect = RectTransform.Of(page);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 0.5f);
-        rect.AnchoredPosition = new Vector2((world - 1) * UiBuilder.ReferenceSize.X, 0f);
+        rect.AnchorMin = new Vector2((world - 1f) / WorldCount, 0.5f);
+        rect.AnchorMax = new Vector2((float)world / WorldCount, 0.5f);
+        rect.Pivot = UiBuilder.Centre;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(0f, UiBuilder.ReferenceSize.Y);
         NameTitle(page, world);
         var levels = page.FindInHierarchy(SelectionTemplates.LevelsName, includeInactive: true)!;
         var grid = levels.GetComponent<GridLayoutGroup>()!;

@@ -5,7 +5,7 @@ using Keelwork.Structure.Components;
 
 namespace Brindleway.Tests.Scenes;
 
-/// <summary>The level map's pages: the arrows turn the view and select its world, and a world not yet opened keeps its levels closed.</summary>
+/// <summary>The level map's pages: one in view at any window width, the arrows turn the view and select its world, and a world not yet opened keeps its levels closed.</summary>
 public sealed class LevelSelectSceneTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("brindleway-map-").FullName;
@@ -37,6 +37,23 @@ public sealed class LevelSelectSceneTests : IDisposable
         game.LevelTile(1);
         Assert.Equal(1, GameManager.Instance.Worlds.Selected!.Number);
         Assert.Same(GameManager.Instance.Worlds.GetItem(1)!.Levels, GameManager.Instance.Levels);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 480)]
+    [InlineData(2400, 720)]
+    public void The_page_in_view_is_centred_and_its_neighbour_stays_outside_the_window(int width, int height)
+    {
+        var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"), host => host.Screen.SetResolution(width, height));
+        game.Click("Play Button");
+        game.WaitForScene(LevelSelectScene.SceneName);
+        game.Host.Context.Service<Engine.UI.UiRegistry>().PrepareForDrawing();
+
+        var shown = Engine.UI.RectTransform.Of(GameObject.Find("World 1")!).GetScreenRect();
+        var next = Engine.UI.RectTransform.Of(GameObject.Find("World 2")!).GetScreenRect();
+        Assert.Equal(width / 2f, shown.Center.X, 0.5f);
+        Assert.True(next.XMin >= width - 0.5f, $"World 2's page begins at x = {next.XMin}, inside the {width}-wide window.");
     }
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
