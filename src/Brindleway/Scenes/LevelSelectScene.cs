@@ -55,7 +55,6 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
         // Each page is as wide as the window, so a window wider than the layout shows only the page in view, centred.
         var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, UiBuilder.ReferenceSize.Y));
-        RectTransform.Of(content).AnchorMax = new Vector2(WorldCount, 0.5f);
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -63,7 +62,16 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         canvas.GameObject.AddComponent<Gameplay.Device.RatingPrompt>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
-        selector.LevelButtons = Pages(content.Transform);
+        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
+        selector.LevelButtons = Pages(template, content.Transform);
+        if (template is not null)
+        {
+            var arriving = canvas.GameObject.AddComponent<ArrivingWorldPages>();
+            arriving.Selector = selector;
+            arriving.Pages = content.Transform;
+            arriving.Template = template;
+        }
+
         var follower = canvas.GameObject.AddComponent<WorldPageFollower>();
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
@@ -88,9 +96,8 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
-    private static GameObject[] Pages(Transform content)
+    private static GameObject[] Pages(GameObject? template, Transform content)
     {
-        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
         if (template is null)
         {
             Log.Error("The world page template is missing: the level map shows no levels.");
@@ -103,18 +110,18 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
             groups[world - 1] = Page(template, content, world);
         }
 
+        FitPages(content);
         return groups;
     }
 
     /// <summary>World <paramref name="world"/>'s page, its tiles four to a row under the world's name, with the cover it shows while locked.</summary>
-    private static GameObject Page(GameObject template, Transform content, int world)
+    /// <remarks>Its place in the row is left to <see cref="FitPages"/>.</remarks>
+    internal static GameObject Page(GameObject template, Transform content, int world)
     {
         string number = world.ToString(CultureInfo.InvariantCulture);
         var page = SelectionTemplates.PlaceWorldPage(template, content, world);
         page.Name = $"World {number}";
         var rect = RectTransform.Of(page);
-        rect.AnchorMin = new Vector2((world - 1f) / WorldCount, 0.5f);
-        rect.AnchorMax = new Vector2((float)world / WorldCount, 0.5f);
         rect.Pivot = UiBuilder.Centre;
         rect.AnchoredPosition = Vector2.Zero;
         rect.SizeDelta = new Vector2(0f, UiBuilder.ReferenceSize.Y);
@@ -126,6 +133,19 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         grid.ChildAlignment = TextAnchor.MiddleCenter;
         WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(40f, 20f));
         return levels;
+    }
+
+    /// <summary>Makes the row of pages as many windows wide as it has pages and gives each page its window's width, in world order.</summary>
+    internal static void FitPages(Transform content)
+    {
+        int pages = content.ChildCount;
+        RectTransform.Of(content.GameObject).AnchorMax = new Vector2(pages, 0.5f);
+        for (int page = 0; page < pages; page++)
+        {
+            var rect = RectTransform.Of(content.GetChild(page).GameObject);
+            rect.AnchorMin = new Vector2((float)page / pages, 0.5f);
+            rect.AnchorMax = new Vector2((page + 1f) / pages, 0.5f);
+        }
     }
 
     /// <summary>The size of the block of a world's tiles in the grid's cells.</summary>

@@ -94,13 +94,13 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
         match.RunFrequency = 0.5f;
     }
 
-    // After a few plays the menu offers to rate the game, through the dialog manager's rating prompt.
+    // After a few plays the menu offers to rate the game, through the dialog manager's rating prompt: rate now, later or no.
     private static void RateButton(Transform parent)
     {
         var holder = UiBuilder.Box("Rate", parent, UiBuilder.TopLeft, new Vector2(32f + TopBarCounters.Size.X, -20f), s_rateSize);
         var button = UiBuilder.Button("Rate Button", holder.Transform, UiBuilder.Centre, Vector2.Zero, s_rateSize, "Menu.Rate", "Rate the game", primary: false);
         var feedback = button.GameObject.AddComponent<ShowGameFeedback>();
-        button.OnClick.AddPersistentListener(feedback, nameof(ShowGameFeedback.GameFeedbackAssumeTheyLike));
+        button.OnClick.AddPersistentListener(feedback, nameof(ShowGameFeedback.GameFeedbackUnsureIfTheyLike));
         var shown = holder.AddComponent<EnableBasedUponNumberOfGamesPlayed>();
         shown.NumberOfLevels = RatePromptAfterGames;
         shown.ConditionMetGameObject = button.GameObject;

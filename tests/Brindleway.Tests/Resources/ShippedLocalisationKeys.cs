@@ -84,6 +84,7 @@ internal static class ShippedLocalisationKeys
         ("GameFeedback.Rate", 0),
         ("GameFeedback.Later", 0),
         ("GameFeedback.NoThanks", 0),
+        ("GameFeedback.PageNotOpened", 0),
         ("Settings.Title", 0),
         ("Settings.Music", 0),
         ("Settings.Effects", 0),

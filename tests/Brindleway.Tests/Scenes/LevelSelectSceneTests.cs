@@ -1,5 +1,6 @@
 using Brindleway.Scenes;
 using Engine.Core;
+using Engine.UI.Controls;
 using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 
@@ -37,6 +38,36 @@ public sealed class LevelSelectSceneTests : IDisposable
         game.LevelTile(1);
         Assert.Equal(1, GameManager.Instance.Worlds.Selected!.Number);
         Assert.Same(GameManager.Instance.Worlds.GetItem(1)!.Levels, GameManager.Instance.Levels);
+    }
+
+    [Fact]
+    public void A_world_that_arrives_while_the_map_is_open_gets_its_own_page_at_once()
+    {
+        var game = GameDriver.Start(Path.Combine(_folder, "arrival.json"));
+        game.Click("Play Button");
+        game.WaitForScene(LevelSelectScene.SceneName);
+        Assert.Equal(2, GameManager.Instance!.Worlds!.Items.Length);
+        var snap = game.Find<ScrollSnap>("Viewport");
+        Assert.Equal(2, snap.PageCount);
+
+        HardModeTests.WaitForHardWorld(game);
+        game.Host.RunFrames(2);
+
+        Assert.Equal(3, snap.PageCount);
+        Assert.NotNull(GameObject.Find("World 3")!.FindInHierarchy(WorldLock.HolderName));
+        game.Click("Next World");
+        game.Host.RunFrames(40);
+        Assert.True(game.Find<Button>("Next World").Interactable);
+        game.Click("Next World");
+        game.Host.RunFrames(40);
+        Assert.Equal((2, 3), (snap.CurrentPage, GameManager.Instance.Worlds.Selected!.Number));
+        Assert.False(game.Find<Button>("Next World").Interactable);
+
+        // The row made room for the new page: it fills the window in view, as the first two did.
+        game.Host.Context.Service<Engine.UI.UiRegistry>().PrepareForDrawing();
+        var shown = Engine.UI.RectTransform.Of(GameObject.Find("World 3")!).GetScreenRect();
+        Assert.Equal(game.Host.Screen.Width / 2f, shown.Center.X, 0.5f);
+        Assert.Equal(game.Host.Screen.Width, shown.Width, 0.5f);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Core;
+using Engine.Mathematics;
 using Engine.UI;
 using Engine.UI.Controls;
 using Engine.UI.Events;
@@ -16,6 +17,7 @@ internal static class SettingsTemplate
     private const float ControlWidth = 400f;
     private const float ControlHeight = 52f;
     private const float RowSpacing = 76f;
+    private const float KnobOverhang = 14f;
 
     private static readonly Vector2 s_panelSize = new(820f, 480f);
     private static readonly Vector2 s_itemSize = new(190f, 44f);
@@ -70,6 +72,10 @@ internal static class SettingsTemplate
         var slider = track.GameObject.AddComponent<Slider>();
         slider.Transition = SelectableTransition.None;
 
+        // The knob stands out of the thin track; this clear margin lets a press anywhere on it reach the slider.
+        var reach = UiBuilder.Fill("Reach", track.Transform, left: -KnobOverhang, right: -KnobOverhang, top: -KnobOverhang, bottom: -KnobOverhang).AddComponent<Image>();
+        reach.Color = Color.Clear;
+
         var fillArea = UiBuilder.Fill("Fill Area", track.Transform);
         var fill = UiBuilder.Fill("Fill", fillArea.Transform).AddComponent<Image>();
         fill.Color = DialogStyle.PrimaryButton;
@@ -77,7 +83,7 @@ internal static class SettingsTemplate
         slider.FillRect = RectTransform.Of(fill.GameObject);
 
         var handleArea = UiBuilder.Fill("Handle Slide Area", track.Transform);
-        var handle = UiBuilder.Fill("Handle", handleArea.Transform, left: -14f, right: -14f, top: -14f, bottom: -14f);
+        var handle = UiBuilder.Fill("Handle", handleArea.Transform, left: -KnobOverhang, right: -KnobOverhang, top: -KnobOverhang, bottom: -KnobOverhang);
         UiBuilder.RoundedShape("Rim", handle.Transform, DialogStyle.PrimaryLip, 12f, 0f);
         UiBuilder.RoundedShape("Knob", handle.Transform, DialogStyle.PanelFill, 9f, 4f);
         foreach (var piece in handle.GetComponentsInChildren<Image>(includeInactive: true))
