@@ -9,13 +9,7 @@ namespace Engine.Core;
 /// </remarks>
 public abstract partial class EngineObject
 {
-    private string _name = string.Empty;
-
-    public string Name
-    {
-        get => _name;
-        set => _name = value ?? string.Empty;
-    }
+    public abstract string Name { get; set; }
 
     /// <summary>True once the engine has destroyed the object.</summary>
     public bool IsDestroyed { get; private protected set; }
