@@ -7,6 +7,7 @@ public abstract class Component : EngineObject
     // The one link to the owner: a behaviour reaches its transform in one step on the per-frame path, and its
     // object through the transform, which keeps every component a pointer smaller.
     private Transform? _transform;
+    private bool _isDestroyed;
 
     public GameObject GameObject => Transform.Owner;
 
@@ -18,6 +19,8 @@ public abstract class Component : EngineObject
         get => _transform?.Owner.Name ?? string.Empty;
         set => GameObject.Name = value;
     }
+
+    public override bool IsDestroyed => _isDestroyed;
 
     public string Tag
     {
@@ -39,6 +42,8 @@ public abstract class Component : EngineObject
 
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         GameObject.GetComponentInParent<T>(includeInactive);
+
+    internal override void MarkDestroyed() => _isDestroyed = true;
 
     internal void Attach(GameObject owner)
     {

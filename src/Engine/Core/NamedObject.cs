@@ -5,10 +5,15 @@ namespace Engine.Core;
 public abstract class NamedObject : EngineObject
 {
     private string _name = string.Empty;
+    private bool _isDestroyed;
 
     public override string Name
     {
         get => _name;
         set => _name = value ?? string.Empty;
     }
+
+    public override bool IsDestroyed => _isDestroyed;
+
+    internal override void MarkDestroyed() => _isDestroyed = true;
 }
