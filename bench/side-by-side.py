@@ -3,10 +3,12 @@
 
 Prints, for each, the median of:
   - start-up: wall time from launch to exit after the first complete menu frame (the bare window: its first frame);
+    the game opens the menu straight after boot (--first-scene), as the intro before it is a timed presentation;
   - peak memory of that run (maximum resident set);
   - process CPU per frame of the largest level (the bare window: its 500 cubes and 100 text boxes), from two runs of
     different lengths so that start-up cancels out;
-and the game's figure over the bare window's. Needs Xvfb; builds both in Release unless --no-build is given.
+and the game's figure over the bare window's. Needs Xvfb; unless --no-build is given it publishes the game as the README
+runs it (Release, ReadyToRun, into publish/Brindleway) and builds the bare window in Release.
 
     python3 bench/side-by-side.py [--rounds 7] [--game PATH [--menu-frame 2]]... [--shots DIR]
 
@@ -24,7 +26,8 @@ import tempfile
 import time
 
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
-GAME = os.path.join(ROOT, "src", "Brindleway", "bin", "Release", "net10.0", "Brindleway")
+PUBLISHED = os.path.join(ROOT, "publish", "Brindleway")
+GAME = os.path.join(PUBLISHED, "Brindleway")
 BARE = os.path.join(ROOT, "bench", "BareWindow", "bin", "Release", "net10.0", "BareWindow")
 LARGEST_LEVEL = "Level16"
 
@@ -32,23 +35,23 @@ LARGEST_LEVEL = "Level16"
 def parse_arguments():
     parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
     parser.add_argument("--rounds", type=int, default=7, help="interleaved rounds (default 7)")
-    parser.add_argument("--game", action="append", help="a build of the game (default: the Release build); may be repeated")
+    parser.add_argument("--game", action="append", help="a build of the game (default: the published one); may be repeated")
     parser.add_argument("--bare", default=BARE, help="the bare window's program (default: its Release build)")
     parser.add_argument("--menu-frame", type=int, action="append",
                         help="each game's first complete menu frame (default 2: the boot scene draws frame 1)")
     parser.add_argument("--short-frames", type=int, default=60, help="frames of the shorter frame-cost run")
     parser.add_argument("--long-frames", type=int, default=660, help="frames of the longer frame-cost run")
-    parser.add_argument("--first-scene",
-                        help="open this scene straight after boot for the start-up runs (the measuring mode), e.g. Menu to skip an intro")
+    parser.add_argument("--first-scene", default="Menu",
+                        help="open this scene straight after boot for the start-up runs (the measuring mode; default Menu, past the intro)")
     parser.add_argument("--shots", help="folder for screenshots of the menu frame and the level, taken in a warm-up run")
     parser.add_argument("--no-build", action="store_true", help="use the programs as they are")
     return parser.parse_args()
 
 
 def build():
-    for project in ("src/Brindleway", "bench/BareWindow"):
-        subprocess.run(["dotnet", "build", project, "-c", "Release", "-nologo", "-v", "q"], cwd=ROOT, check=True,
-                       stdout=subprocess.DEVNULL)
+    for command in (["publish", "src/Brindleway", "-c", "Release", "-r", "linux-x64", "-o", PUBLISHED],
+                    ["build", "bench/BareWindow", "-c", "Release"]):
+        subprocess.run(["dotnet", *command, "-nologo", "-v", "q"], cwd=ROOT, check=True, stdout=subprocess.DEVNULL)
 
 
 def start_xvfb():

@@ -8,6 +8,8 @@ public sealed record HostOptions
     public const string ScreenshotVariable = "BRINDLEWAY_SCREENSHOT";
     public const string FramesVariable = "BRINDLEWAY_FRAMES";
     public const string ReadyFileVariable = "BRINDLEWAY_READY_FILE";
+    public const string CaptureOnVariable = "BRINDLEWAY_CAPTURE_ON";
+    public const string FixedFrameRateVariable = "BRINDLEWAY_FIXED_FRAME_RATE";
 
     /// <summary>Frames run before the screenshot when only a path is given: enough for lazy uploads and a layout pass.</summary>
     public const int DefaultCaptureFrame = 10;
@@ -30,39 +32,57 @@ public sealed record HostOptions
     /// <summary>A file to which each ready signal is appended as a line; null for none.</summary>
     public string? ReadyFilePath { get; init; }
 
+    /// <summary>A ready signal whose frame is written, each time it comes, as "capture-N.png" beside the ready file; null for none.</summary>
+    public string? CaptureOnSignal { get; init; }
+
+    /// <summary>When set, each frame advances game time by 1/N second whatever the clock says, so a frame's content depends on its number alone.</summary>
+    public int? FixedFrameRate { get; init; }
+
     /// <summary>
-    /// Reads <c>BRINDLEWAY_SCREENSHOT</c> (a PNG path), <c>BRINDLEWAY_FRAMES</c> (a frame count) and
-    /// <c>BRINDLEWAY_READY_FILE</c> (a path); bad values are reported and ignored.
+    /// Reads <c>BRINDLEWAY_SCREENSHOT</c> (a PNG path), <c>BRINDLEWAY_FRAMES</c> (a frame count),
+    /// <c>BRINDLEWAY_READY_FILE</c> (a path), <c>BRINDLEWAY_CAPTURE_ON</c> (a ready signal's line) and
+    /// <c>BRINDLEWAY_FIXED_FRAME_RATE</c> (frames per second); bad values are reported and ignored.
     /// </summary>
     public static HostOptions FromEnvironment(Func<string, string?> readVariable, TextWriter errors)
     {
         string? screenshot = readVariable(ScreenshotVariable);
-        string? frames = readVariable(FramesVariable);
-        int? quitAfter = null;
-        if (!string.IsNullOrWhiteSpace(frames))
-        {
-            if (int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out int count) && count > 0)
-            {
-                quitAfter = count;
-            }
-            else
-            {
-                errors.WriteLine($"{FramesVariable} must be a positive whole number of frames; \"{frames}\" is ignored.");
-            }
-        }
-
+        int? quitAfter = PositiveNumber(readVariable(FramesVariable), FramesVariable, "frames", errors);
         string? ready = readVariable(ReadyFileVariable);
         string? readyPath = string.IsNullOrWhiteSpace(ready) ? null : Path.GetFullPath(ready);
-        if (string.IsNullOrWhiteSpace(screenshot))
+        string? captureOn = readVariable(CaptureOnVariable);
+        if (string.IsNullOrWhiteSpace(captureOn))
         {
-            return new HostOptions { QuitAfterFrames = quitAfter, ReadyFilePath = readyPath };
+            captureOn = null;
+        }
+        else if (readyPath is null)
+        {
+            errors.WriteLine($"{CaptureOnVariable} writes its captures beside {ReadyFileVariable}, which is not set; \"{captureOn}\" is ignored.");
+            captureOn = null;
         }
 
         return new HostOptions
         {
-            ScreenshotPath = Path.GetFullPath(screenshot),
-            QuitAfterFrames = quitAfter ?? DefaultCaptureFrame,
+            ScreenshotPath = string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot),
+            QuitAfterFrames = quitAfter ?? (string.IsNullOrWhiteSpace(screenshot) ? null : DefaultCaptureFrame),
             ReadyFilePath = readyPath,
+            CaptureOnSignal = captureOn,
+            FixedFrameRate = PositiveNumber(readVariable(FixedFrameRateVariable), FixedFrameRateVariable, "frames per second", errors),
         };
+    }
+
+    private static int? PositiveNumber(string? text, string variable, string unit, TextWriter errors)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return null;
+        }
+
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int number) && number > 0)
+        {
+            return number;
+        }
+
+        errors.WriteLine($"{variable} must be a positive whole number of {unit}; \"{text}\" is ignored.");
+        return null;
     }
 }

@@ -3,6 +3,7 @@ using Engine.Core;
 using Engine.Diagnostics;
 using Engine.Input;
 using Engine.Platform;
+using Engine.Preferences;
 using Engine.Raylib.Drawing;
 using Engine.Raylib.Polling;
 using Engine.Raylib.Sound;
@@ -64,6 +65,7 @@ public sealed partial class RaylibHost
         var renderer = new FrameRenderer(_context);
         var sound = _audioOpen ? new SoundPlayer(_context.Service<AudioSystem>()) : null;
         var readyFile = Options.ReadyFilePath is { } readyPath ? ReadyFile.Open(_context.Service<ReadySignals>(), readyPath) : null;
+        var signalCapture = OpenSignalCapture();
         var scenes = _context.Service<SceneDirector>();
         loop.Drawing += renderer.DrawFrame;
         scenes.SceneLoaded += NoteLoaded;
@@ -82,6 +84,7 @@ public sealed partial class RaylibHost
         {
             loop.Drawing -= renderer.DrawFrame;
             scenes.SceneLoaded -= NoteLoaded;
+            signalCapture?.Dispose();
             readyFile?.Dispose();
             sound?.Dispose();
             renderer.Dispose();
@@ -93,6 +96,11 @@ public sealed partial class RaylibHost
 
     /// <summary>Writes the next drawn frame to <paramref name="pngPath"/>, as seen just before it is shown.</summary>
     public void CaptureFrame(string pngPath) => _context.Service<ScreenCaptureRequests>().Request(pngPath);
+
+    private SignalCapture? OpenSignalCapture() =>
+        Options is { CaptureOnSignal: { } line, ReadyFilePath: { } readyPath }
+            ? new SignalCapture(_context.Service<ReadySignals>(), _context.Service<ScreenCaptureRequests>(), line, Path.GetDirectoryName(readyPath)!)
+            : null;
 
     private bool OpenWindow()
     {
@@ -157,7 +165,7 @@ public sealed partial class RaylibHost
             PollWindow(screen, application);
             _input.Poll(input, screen.Height);
             SignalPrimaryButton(input);
-            loop.RunFrame(Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds));
+            loop.RunFrame(FrameSeconds());
             SignalSceneShown();
             sound?.Update();
             FrameCount++;
@@ -172,6 +180,9 @@ public sealed partial class RaylibHost
             }
         }
     }
+
+    private float FrameSeconds() =>
+        Options.FixedFrameRate is { } rate ? 1f / rate : Math.Clamp(Rl.GetFrameTime(), 0f, MaxFrameSeconds);
 
     private void NoteLoaded(Scene scene, LoadSceneMode mode)
     {
@@ -214,7 +225,7 @@ public sealed partial class RaylibHost
 
     private void Shutdown(GameLoop loop)
     {
-        loop.Shutdown();
+        _context.Service<PreferenceStore>().SaveOnceAfter(loop.Shutdown);
         Log.Info($"Window closed after {FrameCount} frames.");
     }
 }

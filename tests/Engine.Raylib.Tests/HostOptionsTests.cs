@@ -34,6 +34,29 @@ public class HostOptionsTests
         Assert.Equal(expected is null ? null : Path.GetFullPath(expected), options.ReadyFilePath);
     }
 
+    [Theory]
+    [InlineData("half covered", "ready.txt", null, "half covered", null, null)]
+    [InlineData("half covered", null, null, null, null, HostOptions.CaptureOnVariable)]
+    [InlineData(" ", "ready.txt", "60", null, 60, null)]
+    [InlineData(null, null, "0", null, null, HostOptions.FixedFrameRateVariable)]
+    [InlineData(null, null, "1/60", null, null, HostOptions.FixedFrameRateVariable)]
+    public void Reads_the_signal_capture_and_the_fixed_frame_rate(string? captureOn, string? ready, string? rate, string? expectedLine, int? expectedRate, string? reported)
+    {
+        var environment = new Dictionary<string, string?>
+        {
+            [HostOptions.CaptureOnVariable] = captureOn,
+            [HostOptions.ReadyFileVariable] = ready,
+            [HostOptions.FixedFrameRateVariable] = rate,
+        };
+        var errors = new StringWriter();
+
+        var options = HostOptions.FromEnvironment(name => environment.GetValueOrDefault(name), errors);
+
+        Assert.Equal((expectedLine, expectedRate), (options.CaptureOnSignal, options.FixedFrameRate));
+        Assert.StartsWith(reported ?? string.Empty, errors.ToString(), StringComparison.Ordinal);
+        Assert.Equal(reported is null, errors.ToString().Length == 0);
+    }
+
     [Fact]
     public void Defaults_open_a_720p_window_at_60_frames_per_second()
     {

@@ -16,21 +16,21 @@ public static class FreePrizeButton
     public const string CountdownName = "Free Prize Countdown";
     public const string WaitingName = "Free Prize Waiting";
 
-    private static readonly Vector2 s_size = new(360f, 64f);
+    private static readonly Vector2 s_size = new(600f, 64f);
 
     public static void Build(Transform parent, Vector2 position)
     {
         var holder = UiBuilder.Box(HolderName, parent, UiBuilder.Centre, position, s_size);
-        var button = UiBuilder.Button(ButtonName, holder.Transform, UiBuilder.Centre, Vector2.Zero, s_size, "Menu.FreePrize", "Open your free gift!", primary: true, fontSize: 26);
+        var button = UiBuilder.Button(ButtonName, holder.Transform, UiBuilder.Centre, Vector2.Zero, s_size, "Menu.FreePrize", "Open your free gift!", primary: true);
         button.GameObject.AddComponent<OnButtonClickShowFreePrizeDialog>();
 
         var countdown = UiBuilder.Card(CountdownName, holder.Transform, UiBuilder.Centre, Vector2.Zero, s_size, Palette.Paper, Palette.PaperEdge);
-        var time = UiBuilder.Label("Time", countdown.Transform, string.Empty, 24, Palette.InkSoft);
+        var time = UiBuilder.Label("Time", countdown.Transform, string.Empty, UiBuilder.SmallTextSize, Palette.InkSoft);
         var display = time.GameObject.AddComponent<TimeToFreePrizeDisplay>();
         display.Run = RunMode.OnUpdate;
 
         var waiting = UiBuilder.Card(WaitingName, holder.Transform, UiBuilder.Centre, Vector2.Zero, s_size, Palette.Paper, Palette.PaperEdge);
-        UiBuilder.LocalisedLabel("Text", waiting.Transform, "Menu.FreePrizeSoon", "A free gift is on its way", 24, Palette.InkSoft);
+        UiBuilder.LocalisedLabel("Text", waiting.Transform, "Menu.FreePrizeSoon", "A free gift is on its way", UiBuilder.SmallTextSize, Palette.InkSoft);
 
         var states = holder.AddComponent<EnableIfPrizeAvailable>();
         states.Run = RunMode.OnUpdate;

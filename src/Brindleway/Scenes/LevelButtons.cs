@@ -9,7 +9,7 @@ public static class LevelButtons
 {
     public static void Build(Transform canvas)
     {
-        var map = UiBuilder.Button("Map Button", canvas, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "Hud.Map", "Levels", primary: false, fontSize: 24);
+        var map = UiBuilder.Button("Map Button", canvas, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "Hud.Map", "Levels", primary: false);
         map.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;
     }
 }

@@ -20,25 +20,30 @@ public static class LevelHud
 {
     public const int PieceIcons = 4;
 
+    // The star targets' stars are as tall as the smallest text, a little closer than their width: a star's points leave its corners empty.
+    private const float TargetStarSize = UiBuilder.SmallTextSize;
+    private const float TargetStarStep = 24f;
+
     public static (UIPiecesController PieceBar, ProgressBar Progress, RectTransform TopBar) Build(Transform canvas, LevelLayout layout)
     {
-        var top = UiBuilder.Card("Top Bar", canvas, UiBuilder.Top, new Vector2(0f, -14f), new Vector2(860f, 86f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
-        var name = UiBuilder.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(300f, 60f));
+        // Left to right: the name (on two lines when long), the score, the three star targets and the progress.
+        var top = UiBuilder.Card("Top Bar", canvas, UiBuilder.Top, new Vector2(0f, -14f), new Vector2(900f, 96f), Palette.Paper.WithAlpha(0.94f), Palette.PaperEdge);
+        var name = UiBuilder.Box("Level Name", top.Transform, new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(300f, 84f));
         UiBuilder.LocalisedLabel("Text", name.Transform, layout.Title, $"Level {layout.Number}", 30, Palette.Ink, TextAnchor.MiddleLeft);
 
-        var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-40f, 12f), new Vector2(200f, 40f));
-        UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", 18, Palette.InkSoft, TextAnchor.UpperCenter);
+        var score = UiBuilder.Box("Score", top.Transform, UiBuilder.Centre, new Vector2(-65f, 22f), new Vector2(130f, 34f));
+        UiBuilder.LocalisedLabel("Caption", score.Transform, "Hud.Score", "Score", UiBuilder.SmallTextSize, Palette.InkSoft);
         ScoreValue(top.Transform);
 
         for (int star = 0; star < 3; star++)
         {
-            var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(80f + (star * 54f), 0f), new Vector2(50f, 70f));
+            var target = UiBuilder.Box($"Star{star + 1} Target", top.Transform, UiBuilder.Centre, new Vector2(50f + (star * 80f), 0f), new Vector2(76f, 80f));
             var light = target.AddComponent<StarTargetLight>();
             light.selection = (StarSelection)star;
-            (light.stars, light.pop) = StarRow(target.Transform, count: star + 1, size: 14f + star);
+            (light.stars, light.pop) = StarRow(target.Transform, count: star + 1);
             var display = target.AddComponent<ShowStarTarget>();
             display.selection = (StarSelection)star;
-            display.text = UiBuilder.Label("Text", target.Transform, "0", 24, Palette.Ink, TextAnchor.LowerCenter);
+            display.text = UiBuilder.Label("Text", target.Transform, "0", UiBuilder.SmallTextSize, Palette.Ink, TextAnchor.LowerCenter);
         }
 
         var progress = ProgressBarIn(top.Transform);
@@ -48,10 +53,10 @@ public static class LevelHud
     /// <summary>The level's score, shown by the score display with its pulse as the score rises and falls.</summary>
     private static void ScoreValue(Transform top)
     {
-        var value = UiBuilder.Box("Value", top, UiBuilder.Centre, new Vector2(-40f, -14f), new Vector2(200f, 44f), UiBuilder.Centre);
+        var value = UiBuilder.Box("Value", top, UiBuilder.Centre, new Vector2(-65f, -16f), new Vector2(130f, 44f), UiBuilder.Centre);
         var number = UiBuilder.Fill("Text", value.Transform).AddComponent<AdvancedText>();
         number.Value = "0";
-        number.FontSize = 34;
+        number.FontSize = 36;
         number.Color = Palette.Ink;
         number.Alignment = TextAnchor.MiddleCenter;
         number.RaycastTarget = false;
@@ -63,14 +68,14 @@ public static class LevelHud
     }
 
     /// <summary>A row of <paramref name="count"/> small stars along the top of a star target, unlit until the score reaches it, with the pop that lights them.</summary>
-    private static (Image[] Stars, LegacyAnimation Pop) StarRow(Transform target, int count, float size)
+    private static (Image[] Stars, LegacyAnimation Pop) StarRow(Transform target, int count)
     {
-        var row = UiBuilder.Box("Stars", target, UiBuilder.Top, new Vector2(0f, -2f - (size / 2f)), new Vector2(count * size, size), UiBuilder.Centre);
+        var row = UiBuilder.Box("Stars", target, UiBuilder.Top, new Vector2(0f, -4f - (TargetStarSize / 2f)), new Vector2(((count - 1) * TargetStarStep) + TargetStarSize, TargetStarSize), UiBuilder.Centre);
         var stars = new Image[count];
         for (int i = 0; i < count; i++)
         {
-            float x = (i - ((count - 1) / 2f)) * size;
-            stars[i] = UiBuilder.Star("Star", row.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(size, size), Palette.StarNotWon);
+            float x = (i - ((count - 1) / 2f)) * TargetStarStep;
+            stars[i] = UiBuilder.Star("Star", row.Transform, UiBuilder.Centre, new Vector2(x, 0f), new Vector2(TargetStarSize, TargetStarSize), Palette.StarNotWon);
         }
 
         var pop = row.AddComponent<LegacyAnimation>();
@@ -83,7 +88,7 @@ public static class LevelHud
 
     private static ProgressBar ProgressBarIn(Transform top)
     {
-        var holder = UiBuilder.Box("Progress", top, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(190f, 34f));
+        var holder = UiBuilder.Box("Progress", top, new Vector2(1f, 0.5f), new Vector2(-20f, 0f), new Vector2(160f, 40f));
         var track = UiBuilder.Fill("Track", holder.Transform).AddComponent<Image>();
         track.Color = Palette.PaperEdge;
         track.RaycastTarget = false;
@@ -95,7 +100,7 @@ public static class LevelHud
         fill.RaycastTarget = false;
         var bar = holder.AddComponent<ProgressBar>();
         bar.fillImage = fill;
-        bar.percentageText = UiBuilder.Label("Percent", holder.Transform, "0%", 20, Palette.Ink);
+        bar.percentageText = UiBuilder.Label("Percent", holder.Transform, "0%", UiBuilder.SmallTextSize, Palette.Ink);
         return bar;
     }
 

@@ -37,7 +37,7 @@ public static class LevelPause
         instance.AddComponent<ResumeWhenPauseCloses>().window = window;
         ScreenDialogs.PlaceSettings();
 
-        var button = UiBuilder.Button(ButtonName, canvas, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(150f, 64f), "Hud.Pause", "Pause", primary: false, fontSize: 24);
+        var button = UiBuilder.Button(ButtonName, canvas, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(150f, 64f), "Hud.Pause", "Pause", primary: false);
         button.GameObject.AddComponent<OnButtonClickPauseLevel>();
         button.GameObject.AddComponent<OnButtonClickShowPauseWindow>();
         return button;

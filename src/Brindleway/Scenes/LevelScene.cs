@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Brindleway.Art;
 using Brindleway.Audio;
+using Brindleway.Gameplay.Audio;
 using Brindleway.Gameplay.Board;
 using Brindleway.Gameplay.Camera;
 using Brindleway.Gameplay.Controller;
@@ -80,8 +81,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         controller.particles = BuildSparkles(controller.Transform, origins[0]);
 
         BuildCamera(layout, origins[0], swipes, topBar, RectTransform.Of(pieceBar.GameObject));
-        var effects = new GameObject("Effects").AddComponent<AudioSource>();
-        effects.PlayOnAwake = false;
+        var effects = EffectSource.Add(new GameObject("Effects"));
         var sounds = effects.GameObject.AddComponent<PatternSounds>();
         sounds.origin = origins[0];
         sounds.source = effects;
@@ -139,8 +139,7 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         var levelManager = new GameObject("LevelManager").AddComponent<LevelManager>();
         levelManager.AutoStart = true;
         levelManager.ShowGameOverDialogDelay = ResultsDelay;
-        var completion = levelManager.GameObject.AddComponent<AudioSource>();
-        completion.PlayOnAwake = false;
+        var completion = EffectSource.Add(levelManager.GameObject);
         completion.Clip = GameSounds.Current.Win;
         levelManager.completionAudioSource = completion;
         var stars = levelManager.GameObject.AddComponent<StarsWonHandlerScore>();

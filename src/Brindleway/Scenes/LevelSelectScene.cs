@@ -29,10 +29,15 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
 
     public const int Columns = 4;
 
-    private static readonly Vector2 s_tileSpacing = new(40f, 36f);
+    // The middle of the page's level grid, which the world page leaves 196 units at the top for its header and 36 at the bottom.
+    private static readonly Vector2 s_tilesCentre = new(0f, -80f);
 
-    // The middle of the page's level grid, which the world page leaves 150 units at the top for its header and 60 at the bottom.
-    private static readonly Vector2 s_tilesCentre = new(0f, -45f);
+    // The top bar's buttons and counters; Settings is wide enough for its longest translation at the smallest readable size.
+    private static readonly Vector2 s_menuButtonSize = new(150f, 64f);
+    private static readonly Vector2 s_settingsButtonSize = new(230f, 64f);
+
+    // The page arrows keep to the window's edges, clear of the four wide tiles between them.
+    private static readonly Vector2 s_arrowSize = new(56f, 110f);
 
     public override string Name => SceneName;
 
@@ -47,7 +52,9 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Horizontal = true;
         scroll.Vertical = false;
-        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(UiBuilder.ReferenceSize.X * WorldCount, UiBuilder.ReferenceSize.Y));
+
+        // Each page is as wide as the window, so a window wider than the layout shows only the page in view, centred.
+        var content = UiBuilder.Box("Pages", viewport.Transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(0f, UiBuilder.ReferenceSize.Y));
         scroll.Content = RectTransform.Of(content);
         var snap = viewport.AddComponent<ScrollSnap>();
 
@@ -55,33 +62,42 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
         canvas.GameObject.AddComponent<Gameplay.Device.RatingPrompt>();
         var selector = canvas.GameObject.AddComponent<WorldSelector>();
         selector.scrollRect = snap;
-        selector.LevelButtons = Pages(content.Transform);
+        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
+        selector.LevelButtons = Pages(template, content.Transform);
+        if (template is not null)
+        {
+            var arriving = canvas.GameObject.AddComponent<ArrivingWorldPages>();
+            arriving.Selector = selector;
+            arriving.Pages = content.Transform;
+            arriving.Template = template;
+        }
+
         var follower = canvas.GameObject.AddComponent<WorldPageFollower>();
         follower.selector = selector;
         snap.OnPageChanged.AddPersistentListener(follower, nameof(WorldPageFollower.FollowPage), ListenerArgument.EventValue);
 
-        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), new Vector2(150f, 64f), "LevelSelect.Back", "Menu", primary: false, fontSize: 24);
+        var back = UiBuilder.Button("Back Button", canvas.Transform, UiBuilder.TopLeft, new Vector2(16f, -20f), s_menuButtonSize, "LevelSelect.Back", "Menu", primary: false);
         back.GameObject.AddComponent<SceneButton>().SceneName = MenuScene.SceneName;
         canvas.GameObject.AddComponent<OnEscapeClickButton>().Button = back;
-        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), new Vector2(170f, 64f), "Menu.Settings", "Settings", primary: false, fontSize: 24);
+        var settings = UiBuilder.Button("Settings Button", canvas.Transform, UiBuilder.TopRight, new Vector2(-16f, -20f), s_settingsButtonSize, "Menu.Settings", "Settings", primary: false);
         settings.GameObject.AddComponent<OnButtonClickShowSettings>();
         ScreenDialogs.PlaceSettings();
-        var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(16f, -30f), new Vector2(80f, 110f), null, "‹", primary: false, fontSize: 64);
+        var previous = UiBuilder.Button("Previous World", canvas.Transform, new Vector2(0f, 0.5f), new Vector2(10f, -80f), s_arrowSize, null, "‹", primary: false, fontSize: 64);
         previous.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.PreviousPage));
-        var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-16f, -30f), new Vector2(80f, 110f), null, "›", primary: false, fontSize: 64);
+        var next = UiBuilder.Button("Next World", canvas.Transform, new Vector2(1f, 0.5f), new Vector2(-10f, -80f), s_arrowSize, null, "›", primary: false, fontSize: 64);
         next.OnClick.AddPersistentListener(snap, nameof(ScrollSnap.NextPage));
         var arrows = canvas.GameObject.AddComponent<PageArrows>();
         arrows.Snap = snap;
         arrows.Previous = previous;
         arrows.Next = next;
-        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(-362f, -20f));
-        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(-196f, -20f));
+        float coinsRight = -16f - s_settingsButtonSize.X - 16f;
+        TopBarCounters.Coins(canvas.Transform, UiBuilder.TopRight, new Vector2(coinsRight, -20f));
+        TopBarCounters.Stars(canvas.Transform, UiBuilder.TopRight, new Vector2(coinsRight - TopBarCounters.Size.X - 16f, -20f));
     }
 
     /// <summary>One page per world side by side; answers each page's group of level buttons, which the selector switches.</summary>
-    private static GameObject[] Pages(Transform content)
+    private static GameObject[] Pages(GameObject? template, Transform content)
     {
-        var template = ResourceStore.Load<GameObject>(SelectionTemplates.Folder + SelectionTemplates.WorldPageName);
         if (template is null)
         {
             Log.Error("The world page template is missing: the level map shows no levels.");
@@ -94,27 +110,42 @@ public sealed class LevelSelectScene : Engine.Scenes.SceneDefinition
             groups[world - 1] = Page(template, content, world);
         }
 
+        FitPages(content);
         return groups;
     }
 
     /// <summary>World <paramref name="world"/>'s page, its tiles four to a row under the world's name, with the cover it shows while locked.</summary>
-    private static GameObject Page(GameObject template, Transform content, int world)
+    /// <remarks>Its place in the row is left to <see cref="FitPages"/>.</remarks>
+    internal static GameObject Page(GameObject template, Transform content, int world)
     {
         string number = world.ToString(CultureInfo.InvariantCulture);
         var page = SelectionTemplates.PlaceWorldPage(template, content, world);
         page.Name = $"World {number}";
         var rect = RectTransform.Of(page);
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = new Vector2(0f, 0.5f);
-        rect.AnchoredPosition = new Vector2((world - 1) * UiBuilder.ReferenceSize.X, 0f);
+        rect.Pivot = UiBuilder.Centre;
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = new Vector2(0f, UiBuilder.ReferenceSize.Y);
         NameTitle(page, world);
         var levels = page.FindInHierarchy(SelectionTemplates.LevelsName, includeInactive: true)!;
         var grid = levels.GetComponent<GridLayoutGroup>()!;
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
-        grid.Spacing = s_tileSpacing;
         grid.ChildAlignment = TextAnchor.MiddleCenter;
-        WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(48f, 48f));
+        WorldLock.Build(page, world, s_tilesCentre, TilesSize(grid) + new Vector2(40f, 20f));
         return levels;
+    }
+
+    /// <summary>Makes the row of pages as many windows wide as it has pages and gives each page its window's width, in world order.</summary>
+    internal static void FitPages(Transform content)
+    {
+        int pages = content.ChildCount;
+        RectTransform.Of(content.GameObject).AnchorMax = new Vector2(pages, 0.5f);
+        for (int page = 0; page < pages; page++)
+        {
+            var rect = RectTransform.Of(content.GetChild(page).GameObject);
+            rect.AnchorMin = new Vector2((float)page / pages, 0.5f);
+            rect.AnchorMax = new Vector2((page + 1f) / pages, 0.5f);
+        }
     }
 
     /// <summary>The size of the block of a world's tiles in the grid's cells.</summary>

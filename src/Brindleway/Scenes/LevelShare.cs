@@ -6,10 +6,14 @@ using Keelwork.UI.Dialogs;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The results' Share button, in the panel's top corner: a screenshot of the results, named after the level, to share.</summary>
+/// <summary>The results' Share button, beside the stars: a screenshot of the results, named after the level, to share.</summary>
 public static class LevelShare
 {
     public const string ButtonName = "ShareButton";
+
+    // Beside the stars, clear of a long title above them.
+    private static readonly Vector2 s_place = new(300f, 150f);
+    private static readonly Vector2 s_size = new(190f, 48f);
 
     public static void Build(GameOver dialog, int level)
     {
@@ -20,7 +24,7 @@ public static class LevelShare
 
         var screenshots = dialog.GameObject.AddComponent<ShareScreenshotManager>();
         screenshots.screenshotName = "Brindleway-Level" + level.ToString(CultureInfo.InvariantCulture);
-        var button = UiBuilder.Button(ButtonName, panel.Transform, UiBuilder.TopRight, new Vector2(-18f, -18f), new Vector2(120f, 44f), "Results.Share", "Share", primary: false, fontSize: 20);
+        var button = UiBuilder.Button(ButtonName, panel.Transform, UiBuilder.Centre, s_place, s_size, "Results.Share", "Share", primary: false);
         button.GameObject.AddComponent<ShareResultsButton>().manager = screenshots;
     }
 }

@@ -25,7 +25,11 @@ public static class LevelWheel
     private const float DiscSize = 300f;
     private const float DiscY = 40f;
 
-    private static readonly Vector2 s_panelSize = new(660f, 620f);
+    // Wide enough for the spin button's longest label on one line beside Close.
+    private static readonly Vector2 s_panelSize = new(760f, 620f);
+
+    // Wider than its neighbours in the results' row, for its longest label.
+    private static readonly Vector2 s_openButtonSize = new(270f, UiBuilder.DialogButtonSize.Y);
 
     /// <summary>Adds the panel and its button to the dialog; answers the button, or null when the dialog has no button row.</summary>
     public static GameObject? Build(GameOver dialog)
@@ -40,20 +44,20 @@ public static class LevelWheel
         panel.SetActive(false);
         UiBuilder.Backdrop(panel.Transform);
         var face = UiBuilder.RoundedPanel("Panel", panel.Transform, s_panelSize);
-        var title = UiBuilder.Box("Heading", face.Transform, UiBuilder.Top, new Vector2(0f, -24f), new Vector2(600f, 48f));
+        var title = UiBuilder.Box("Heading", face.Transform, UiBuilder.Top, new Vector2(0f, -24f), new Vector2(700f, 48f));
         UiBuilder.LocalisedLabel("Title", title.Transform, "Wheel.Title", "Fortune wheel", 32, Palette.Ink);
 
         var wheel = panel.AddComponent<FortuneWheelManager>();
         Disc(face.Transform, wheel);
-        var caption = UiBuilder.Box("Score Caption", face.Transform, UiBuilder.Centre, new Vector2(0f, -150f), new Vector2(400f, 30f));
-        UiBuilder.LocalisedLabel("Text", caption.Transform, "Wheel.Score", "Level score", 20, Palette.InkSoft);
+        var caption = UiBuilder.Box("Score Caption", face.Transform, UiBuilder.Centre, new Vector2(0f, -136f), new Vector2(500f, 34f));
+        UiBuilder.LocalisedLabel("Text", caption.Transform, "Wheel.Score", "Level score", UiBuilder.SmallTextSize, Palette.InkSoft);
         var amount = UiBuilder.Box("Score", face.Transform, UiBuilder.Centre, new Vector2(0f, -186f), new Vector2(400f, 48f));
         wheel.CurrentCoinsText = UiBuilder.Label("Text", amount.Transform, "0", 40, Palette.Ink);
 
         var adverts = panel.AddComponent<AdsManager>();
         adverts.fortuneWheel = wheel;
         var buttons = UiBuilder.ButtonRow(face.Transform, 24f, s_panelSize.X - 48f);
-        var spin = UiBuilder.Button(SpinButtonName, buttons.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(320f, 52f), "Wheel.Spin", "Watch a break to spin", primary: true);
+        var spin = UiBuilder.Button(SpinButtonName, buttons.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(420f, 52f), "Wheel.Spin", "Watch a break to spin", primary: true);
         spin.OnClick.AddPersistentListener(adverts, nameof(AdsManager.ShowAd));
         var still = spin.GameObject.AddComponent<SpinWhileStill>();
         still.wheel = wheel;
@@ -61,7 +65,7 @@ public static class LevelWheel
         var close = UiBuilder.RowButton(CloseButtonName, buttons.Transform, "Wheel.Close", "Close", primary: false);
         Toggle(close.GameObject, panel, open: false);
 
-        var open = UiBuilder.RowButton(OpenButtonName, row.Transform, "Results.Wheel", "Spin the wheel", primary: false);
+        var open = UiBuilder.Button(OpenButtonName, row.Transform, UiBuilder.Centre, Vector2.Zero, s_openButtonSize, "Results.Wheel", "Spin the wheel", primary: false);
         open.Transform.SiblingIndex = 1;
         Toggle(open.GameObject, panel, open: true);
         return open.GameObject;

@@ -12,7 +12,7 @@ using RlTexture = Raylib_cs.Texture2D;
 namespace Engine.Raylib.Drawing;
 
 /// <summary>
-/// Draws the canvases over the cameras' picture in the UI model's draw order: images (sprites, plain colours, partly
+/// Draws the canvases in the UI model's draw order, a camera's background canvases within its picture and the overlays over all: images (sprites, plain colours, partly
 /// filled), raw images and texts, each after its shadows and outlines.
 /// </summary>
 /// <remarks>The UI model counts pixels from the bottom-left; Raylib's 2D space from the top-left, so every y is flipped here.</remarks>
@@ -38,28 +38,57 @@ internal sealed partial class CanvasRenderer
         _shapeShader = shapeShader;
     }
 
+    /// <summary>Draws the overlay canvases over everything the cameras drew.</summary>
     public void Draw(int screenHeight)
     {
         var registry = UiRegistry.Current;
         registry.PrepareForDrawing();
         var graphics = registry.GraphicsInDrawOrder;
-        if (graphics.Count == 0)
+        DrawRange(graphics, registry.BackgroundGraphicCount, graphics.Count, null, screenHeight);
+        ForgetUndrawnLayouts();
+    }
+
+    /// <summary>Draws the canvases that are <paramref name="camera"/>'s background; the world renderer calls it between the camera's clear and its 3D.</summary>
+    public void DrawBackground(Camera camera, int screenHeight)
+    {
+        var registry = UiRegistry.Current;
+        if (registry.BackgroundGraphicCount == 0)
         {
-            ForgetUndrawnLayouts();
+            return;
+        }
+
+        // A background stands in for the camera's clear, so there is nothing under it to blend with; unblended, a
+        // software renderer fills the screen without reading it back.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        DrawRange(registry.GraphicsInDrawOrder, 0, registry.BackgroundGraphicCount, camera, screenHeight);
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>The graphics from <paramref name="from"/> up to <paramref name="to"/>; with a camera, only those of its background canvases.</summary>
+    private void DrawRange(IReadOnlyList<Graphic> graphics, int from, int to, Camera? camera, int screenHeight)
+    {
+        if (from >= to)
+        {
             return;
         }
 
         Rlgl.DisableBackfaceCulling();
-        for (int i = 0; i < graphics.Count; i++)
+        for (int i = from; i < to; i++)
         {
-            DrawEffects(graphics[i], screenHeight);
-            DrawGraphic(graphics[i], Vector2.Zero, null, screenHeight);
+            var graphic = graphics[i];
+            if (camera is not null && graphic.Canvas?.RootCanvas.BackgroundOf != camera)
+            {
+                continue;
+            }
+
+            DrawEffects(graphic, screenHeight);
+            DrawGraphic(graphic, Vector2.Zero, null, screenHeight);
         }
 
         _batch.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
-        ForgetUndrawnLayouts();
     }
 
     /// <summary>Gathers the glyphs every text on the canvases needs, so atlases are rebuilt once for a whole screen.</summary>

@@ -31,7 +31,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         _context = context;
         _textures.Load();
-        _world = new WorldRenderer(_textures);
         _fonts = new FontLibrary(new SystemFontLocator(OpenFontLookups(context.Service<ApplicationState>().PersistentDataPath)));
         if (!_shapeShader.Load())
         {
@@ -49,6 +48,7 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         _canvases = new CanvasRenderer(_fonts, _textures, _uiBatch, _wipeShader, _shapeShader);
+        _world = new WorldRenderer(_textures, _canvases.DrawBackground);
         _immediateGui = new ImmediateGuiRenderer(_fonts, _textures, _uiBatch);
         _fonts.CollectWantedText = _canvases.RequestAllText;
         context.Service<TextServices>().Measurer = _fonts;

@@ -7,7 +7,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Engine.Raylib.Drawing;
 
-/// <summary>Draws every enabled camera in depth order: its clear, then meshes, sprites by sorting layer and order, then particles.</summary>
+/// <summary>Draws every enabled camera in depth order: its clear, its background canvases, then meshes, sprites by sorting layer and order, then particles.</summary>
 /// <remarks>
 /// Axes: the engine's world is left-handed (x right, y up, z forward) and GL's is right-handed. Instead of mirroring
 /// positions, the camera's own view and projection matrices (left-handed, depth 0 to 1) go to GL unchanged except
@@ -32,11 +32,14 @@ internal sealed unsafe class WorldRenderer : IDisposable
     private readonly MeshShaders _meshShaders = new();
     private readonly MeshBatchRenderer _meshBatches;
     private readonly List<SpriteRenderer> _sprites = [];
+    private readonly Action<Camera, int> _drawBackground;
     private MeshLight _light;
 
-    public WorldRenderer(TextureCache textures)
+    /// <param name="drawBackground">Draws a camera's background canvases (with the screen height), after its clear and before its 3D.</param>
+    public WorldRenderer(TextureCache textures, Action<Camera, int> drawBackground)
     {
         _textures = textures;
+        _drawBackground = drawBackground;
         _meshBatches = new MeshBatchRenderer(_meshes, textures, _meshShaders);
     }
 
@@ -92,6 +95,7 @@ internal sealed unsafe class WorldRenderer : IDisposable
         }
 
         Clear(camera, x, y, width, height, screenHeight);
+        _drawBackground(camera, screenHeight);
         Begin(camera, x, y, width, height);
         Span<Plane> planes = stackalloc Plane[Camera.FrustumPlaneCount];
         camera.CalculateFrustumPlanes(planes);

@@ -99,7 +99,9 @@ internal sealed class FieldCopier
 
     private IList CopyList(IList source, Type type)
     {
-        var copy = (IList)Activator.CreateInstance(type, source.Count)!;
+        // Parameterless, like the records below: Activator reuses the constructor it cached, where a call with arguments
+        // (or ConstructorInfo.Invoke) compiles an invoke stub for each type at its second use.
+        var copy = (IList)Activator.CreateInstance(type)!;
         _copies[source] = copy;
         foreach (var item in source)
         {
@@ -111,8 +113,8 @@ internal sealed class FieldCopier
 
     private object CopyRecord(object source, Type type)
     {
-        var copy = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } constructor
-            ? constructor.Invoke(null)
+        var copy = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null
+            ? Activator.CreateInstance(type, nonPublic: true)!
             : RuntimeHelpers.GetUninitializedObject(type);
         _copies[source] = copy;
         CopyFields(source, copy);

@@ -207,11 +207,9 @@ public sealed partial class GameLoop
 
     private void WakeInOrder(List<Behaviour> behaviours)
     {
-        // Stable: equal orders keep hierarchy order.
-        var ordered = behaviours.Select((behaviour, index) => (behaviour, index))
-            .OrderBy(entry => entry.behaviour.ExecutionOrder)
-            .ThenBy(entry => entry.index);
-        foreach (var (behaviour, _) in ordered)
+        // Equal orders keep hierarchy order.
+        SortByExecutionOrder(behaviours);
+        foreach (var behaviour in behaviours)
         {
             if (behaviour.GameObject.ActiveInHierarchy && behaviour.GameObject.IsLive)
             {
@@ -227,7 +225,7 @@ public sealed partial class GameLoop
             return;
         }
 
-        SortPendingByOrder();
+        SortByExecutionOrder(_pendingStart);
         for (int i = 0; i < _pendingStart.Count; i++)
         {
             var behaviour = _pendingStart[i];
@@ -267,20 +265,20 @@ public sealed partial class GameLoop
         _pendingStart.Clear();
     }
 
-    private void SortPendingByOrder()
+    // Insertion sort: stable and allocation-free, and the lists are nearly always in order already.
+    private static void SortByExecutionOrder(List<Behaviour> behaviours)
     {
-        // Insertion sort: stable and allocation-free, and the list is nearly always in order already.
-        for (int i = 1; i < _pendingStart.Count; i++)
+        for (int i = 1; i < behaviours.Count; i++)
         {
-            var item = _pendingStart[i];
+            var item = behaviours[i];
             int j = i - 1;
-            while (j >= 0 && _pendingStart[j].ExecutionOrder > item.ExecutionOrder)
+            while (j >= 0 && behaviours[j].ExecutionOrder > item.ExecutionOrder)
             {
-                _pendingStart[j + 1] = _pendingStart[j];
+                behaviours[j + 1] = behaviours[j];
                 j--;
             }
 
-            _pendingStart[j + 1] = item;
+            behaviours[j + 1] = item;
         }
     }
 

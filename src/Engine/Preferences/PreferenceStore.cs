@@ -16,6 +16,8 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, PreferenceValue> _values;
     private readonly PreferenceFile? _file;
     private bool _hasUnsavedChanges;
+    private int _savesHeld;
+    private bool _saveAskedWhileHeld;
 
     public PreferenceStore()
     {
@@ -101,6 +103,12 @@ public sealed class PreferenceStore
     /// <summary>Writes the values to the store's file if any changed; a failed save is logged, raises <see cref="SaveFailed"/> and is tried again by the next.</summary>
     public void Save()
     {
+        if (_savesHeld > 0)
+        {
+            _saveAskedWhileHeld = true;
+            return;
+        }
+
         if (_file is null || !_hasUnsavedChanges)
         {
             return;
@@ -113,6 +121,27 @@ public sealed class PreferenceStore
         else
         {
             SaveFailed?.Invoke(failure);
+        }
+    }
+
+    /// <summary>Runs <paramref name="work"/> with the saves it asks for held back, then saves once if it asked for any, even when it throws.</summary>
+    /// <remarks>Quitting runs one save hook after another; held back, they write and flush the file once instead of once each.</remarks>
+    public void SaveOnceAfter(Action work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        _savesHeld++;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            _savesHeld--;
+            if (_savesHeld == 0 && _saveAskedWhileHeld)
+            {
+                _saveAskedWhileHeld = false;
+                Save();
+            }
         }
     }
 

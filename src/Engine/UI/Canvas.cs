@@ -10,7 +10,8 @@ namespace Engine.UI;
 /// <summary>The root of a UI drawn over the screen: its rectangle covers the screen, and its graphics draw in hierarchy order.</summary>
 /// <remarks>
 /// Registers with the context's <see cref="UiRegistry"/> while enabled. Root canvases draw in ascending
-/// <see cref="SortingOrder"/>; a canvas nested under another takes its root's order and scale.
+/// <see cref="SortingOrder"/>, those that are a camera's background (<see cref="RenderMode"/>) before every overlay;
+/// a canvas nested under another takes its root's order and scale.
 /// </remarks>
 public sealed class Canvas : Behaviour
 {
@@ -19,6 +20,9 @@ public sealed class Canvas : Behaviour
 
     [SerializeField]
     private Camera? _worldCamera;
+
+    [SerializeField]
+    private RenderMode _renderMode;
 
     public int SortingOrder
     {
@@ -34,8 +38,25 @@ public sealed class Canvas : Behaviour
     public Camera? WorldCamera
     {
         get => _worldCamera;
-        set => _worldCamera = value;
+        set
+        {
+            _worldCamera = value;
+            UiRegistry.Current.MarkOrderDirty();
+        }
     }
+
+    public RenderMode RenderMode
+    {
+        get => _renderMode;
+        set
+        {
+            _renderMode = value;
+            UiRegistry.Current.MarkOrderDirty();
+        }
+    }
+
+    /// <summary>The camera this root canvas is the background of; none for an overlay.</summary>
+    public Camera? BackgroundOf => _renderMode == RenderMode.ScreenSpaceCamera && _worldCamera.IsAlive() ? _worldCamera : null;
 
     /// <summary>Whether no ancestor carries a canvas.</summary>
     public bool IsRootCanvas => Transform.Parent?.GameObject.GetComponentInParent<Canvas>(includeInactive: true) is null;

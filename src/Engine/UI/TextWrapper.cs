@@ -1,9 +1,16 @@
 namespace Engine.UI;
 
 /// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line.</summary>
-/// <remarks>Rich text is measured in the bold and sizes its tags set, as it is drawn, so aligned lines sit where they should.</remarks>
+/// <remarks>
+/// East Asian text keeps its closing marks off the start of a line and its opening brackets off the end, as its readers expect.
+/// Rich text is measured in the bold and sizes its tags set, as it is drawn, so aligned lines sit where they should.
+/// </remarks>
 public static class TextWrapper
 {
+    private const string NoLineStart = "、。，．・：；？！）」』】〕〉》］｝ー々";
+
+    private const string NoLineEnd = "（「『【〔〈《［｛";
+
     public static void Wrap(ITextMeasurer measurer, string text, Font font, float fontSize, float maxWidth, bool richText, List<TextLine> lines)
     {
         lines.Clear();
@@ -37,7 +44,9 @@ public static class TextWrapper
 
             float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, style?.Size(fontSize) ?? fontSize, style?.Bold ?? false);
             bool isSpace = character == ' ';
-            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart)
+            // After a space the space's own break stands, so the line does not end in it.
+            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart && text[i - 1] != ' '
+                && !NoLineStart.Contains(character, StringComparison.Ordinal) && !NoLineEnd.Contains(text[i - 1], StringComparison.Ordinal))
             {
                 pending = new BreakPoint(i, i, lineWidth, lineWidth);
                 hasBreak = true;

@@ -8,8 +8,9 @@ namespace Engine.UI;
 /// <remarks>
 /// The order is rebuilt only after a canvas or graphic was enabled or disabled, a sorting order changed or the
 /// hierarchy was re-parented or re-ordered; in a steady state reading it allocates nothing.
-/// Draw order: root canvases by ascending sorting order (ties in enable order), then each canvas's hierarchy in
-/// pre-order, so children draw over their parents and later siblings over earlier ones.
+/// Draw order: root canvases that are a camera's background first, then the overlays; each part by ascending sorting
+/// order (ties in enable order), then each canvas's hierarchy in pre-order, so children draw over their parents and
+/// later siblings over earlier ones.
 /// </remarks>
 public sealed class UiRegistry
 {
@@ -19,6 +20,7 @@ public sealed class UiRegistry
     private readonly List<LayoutGroup> _layoutGroups = [];
     private readonly List<EventSystem> _eventSystems = [];
     private bool _orderDirty = true;
+    private int _backgroundGraphicCount;
     private int _seenHierarchyVersion = -1;
 
     public static UiRegistry Current => EngineContext.Current.Service<UiRegistry>();
@@ -49,6 +51,16 @@ public sealed class UiRegistry
         {
             RefreshOrder();
             return _graphics;
+        }
+    }
+
+    /// <summary>How many of <see cref="GraphicsInDrawOrder"/>, from the first, belong to canvases that are a camera's background.</summary>
+    public int BackgroundGraphicCount
+    {
+        get
+        {
+            RefreshOrder();
+            return _backgroundGraphicCount;
         }
     }
 
@@ -98,9 +110,14 @@ public sealed class UiRegistry
         OrderVersion++;
         CollectRootCanvases();
         _graphics.Clear();
+        _backgroundGraphicCount = 0;
         foreach (var canvas in _rootCanvases)
         {
             CollectGraphics(canvas.GameObject);
+            if (canvas.BackgroundOf is not null)
+            {
+                _backgroundGraphicCount = _graphics.Count;
+            }
         }
     }
 
@@ -120,7 +137,7 @@ public sealed class UiRegistry
         {
             var item = _rootCanvases[i];
             int j = i - 1;
-            while (j >= 0 && _rootCanvases[j].SortingOrder > item.SortingOrder)
+            while (j >= 0 && DrawsAfter(_rootCanvases[j], item))
             {
                 _rootCanvases[j + 1] = _rootCanvases[j];
                 j--;
@@ -128,6 +145,12 @@ public sealed class UiRegistry
 
             _rootCanvases[j + 1] = item;
         }
+    }
+
+    private static bool DrawsAfter(Canvas canvas, Canvas other)
+    {
+        bool background = canvas.BackgroundOf is not null, otherBackground = other.BackgroundOf is not null;
+        return background != otherBackground ? otherBackground : canvas.SortingOrder > other.SortingOrder;
     }
 
     private void CollectGraphics(GameObject gameObject)

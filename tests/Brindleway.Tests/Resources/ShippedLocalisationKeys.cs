@@ -46,8 +46,8 @@ internal static class ShippedLocalisationKeys
         ("Quit.Text", 0),
         ("Menu.FreePrize", 0),
         ("Menu.FreePrizeSoon", 0),
-        ("LevelSelect.LockedHow", 0),
-        ("LevelSelect.LockedByWin", 0),
+        ("LevelSelect.LockedHow", 1),
+        ("LevelSelect.LockedByWin", 1),
         ("Menu.Rate", 0),
     ];
 
@@ -84,6 +84,7 @@ internal static class ShippedLocalisationKeys
         ("GameFeedback.Rate", 0),
         ("GameFeedback.Later", 0),
         ("GameFeedback.NoThanks", 0),
+        ("GameFeedback.PageNotOpened", 0),
         ("Settings.Title", 0),
         ("Settings.Music", 0),
         ("Settings.Effects", 0),

@@ -37,6 +37,14 @@ internal sealed class GameDriver
     /// <remarks><paramref name="prepare"/> sees the host before the game starts, to put in other resources.</remarks>
     public static GameDriver Start(string preferencesFile, Action<HeadlessHost>? prepare = null)
     {
+        var driver = Boot(preferencesFile, prepare);
+        driver.SkipIntro();
+        return driver;
+    }
+
+    /// <summary>Starts the game as <see cref="Start"/> does but stays on the intro.</summary>
+    public static GameDriver Boot(string preferencesFile, Action<HeadlessHost>? prepare = null)
+    {
         var host = new HeadlessHost(resourceFolder: Path.Combine(AppContext.BaseDirectory, "Resources"));
         host.Context.SetService(PreferenceStore.OpenFile(preferencesFile));
         prepare?.Invoke(host);
@@ -48,9 +56,14 @@ internal sealed class GameDriver
         host.Scenes.LoadScene(0);
         var driver = new GameDriver(host);
         driver.WaitForScene(IntroScene.SceneName);
-        driver.Press(Key.Space);
-        driver.WaitForScene(MenuScene.SceneName);
         return driver;
+    }
+
+    /// <summary>Skips the intro with a key and runs until the menu shows.</summary>
+    public void SkipIntro()
+    {
+        Press(Key.Space);
+        WaitForScene(MenuScene.SceneName);
     }
 
     public void WaitForScene(string name)

@@ -77,8 +77,13 @@ public sealed class MenuFeaturesTests : IDisposable
         Assert.Equal(before, GameManager.Instance.BackGroundAudioSource!.Volume, 3);
     }
 
-    [Fact]
-    public void After_a_few_starts_the_menu_offers_to_rate_the_game_and_sends_the_player_to_its_web_page()
+    // The answers to the menu's rating prompt: the page opens only on Rate now, and the player hears when it could not.
+    [Theory]
+    [InlineData("Rate now", false, true, null)]
+    [InlineData("Rate now", true, true, "https://example.org/brindleway")]
+    [InlineData("Later", false, false, null)]
+    [InlineData("No, thanks", false, false, "Thank you for telling us. We will keep making the game better.")]
+    public void After_a_few_starts_the_menu_offers_to_rate_the_game(string answer, bool browserFails, bool opens, string? followUp)
     {
         for (int start = 1; start < MenuScene.RatePromptAfterGames; start++)
         {
@@ -88,22 +93,37 @@ public sealed class MenuFeaturesTests : IDisposable
         }
 
         var game = GameDriver.Start(PreferencesFile);
-        var launcher = new RecordingLauncher();
+        var launcher = new RecordingLauncher(browserFails);
         game.Host.Application.UrlLauncher = launcher;
         game.Click("Rate Button");
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
-        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
-        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
+        var prompt = DialogManager.TopDialog!;
+        game.Click(GameDriver.DialogButton(prompt, answer));
+        Assert.True(game.Host.RunUntil(() => !prompt.IsAlive() || !prompt.IsShown, maxFrames: 60));
+        game.Host.RunFrames(30);
 
-        Assert.Equal([new Uri(BootScene.WebPage)], launcher.Opened);
+        Assert.Equal(opens ? [new Uri(BootScene.WebPage)] : [], launcher.Opened);
+        Assert.Equal(followUp is null ? 0 : 1, DialogManager.Count);
+        if (followUp is not null)
+        {
+            Assert.Contains(followUp, DialogManager.TopDialog!.GetComponentsInChildren<Text>().Select(text => text.Value));
+        }
+
         Assert.Equal(MenuScene.SceneName, game.ActiveScene);
     }
 
-    private sealed class RecordingLauncher : Engine.Platform.IUrlLauncher
+    private sealed class RecordingLauncher(bool fails) : Engine.Platform.IUrlLauncher
     {
         public List<Uri> Opened { get; } = [];
 
-        public void Open(Uri url) => Opened.Add(url);
+        public void Open(Uri url)
+        {
+            Opened.Add(url);
+            if (fails)
+            {
+                throw new System.ComponentModel.Win32Exception(2, "No such file or directory");
+            }
+        }
     }
 
     private static bool Shown(string name) => GameObject.Find(name) is { ActiveInHierarchy: true };

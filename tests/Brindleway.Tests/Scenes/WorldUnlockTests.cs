@@ -32,7 +32,7 @@ public sealed class WorldUnlockTests : IDisposable
         Assert.False(Button("Next World").Interactable);
         Assert.True(Button("Previous World").Interactable);
 
-        game.Click(GameObject.Find("World 2")!.FindInHierarchy(WorldLock.HolderName)!);
+        game.Click(UnlockButton(2));
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
         Assert.Equal(130, player.Coins);
         game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
@@ -64,8 +64,8 @@ public sealed class WorldUnlockTests : IDisposable
         string HowText(int world) => GameObject.Find($"World {world}")!.FindInHierarchy("How")!.GetComponentInChildren<Text>()!.Value;
         bool HasPrice(int world) => GameObject.Find($"World {world}")!.FindInHierarchy(LevelButton.ValueToUnlockName, includeInactive: true) is not null;
 
-        Assert.Equal(("Finish the world before, or unlock it now:", true), (HowText(2), HasPrice(2)));
-        Assert.Equal(("Win the previous world to open it.", false), (HowText(3), HasPrice(3)));
+        Assert.Equal(("Win the last level of Willow Meadows, or unlock it now:", true), (HowText(2), HasPrice(2)));
+        Assert.Equal(("Win the last level of Lantern Shore to open it.", false), (HowText(3), HasPrice(3)));
         game.Click("Next World");
         game.Click("Next World");
         game.Host.RunFrames(60);
@@ -88,6 +88,28 @@ public sealed class WorldUnlockTests : IDisposable
         Assert.Equal(1, worlds.Selected!.Number);
         game.LevelTile(1);
     }
+
+    [Fact]
+    public void With_too_few_coins_the_unlock_button_says_so_and_takes_nothing()
+    {
+        var game = GameDriver.Start(PreferencesFile);
+        GameManager.Instance!.Player!.Coins = 99;
+        game.Click("Play Button");
+        game.WaitForScene(LevelSelectScene.SceneName);
+        game.Click("Next World");
+        game.Host.RunFrames(40);
+
+        game.Click(UnlockButton(2));
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
+        var texts = DialogManager.TopDialog!.GetComponentsInChildren<Text>().Select(text => text.Value);
+        Assert.Contains("You need more coins to unlock a new world.", texts);
+        game.Click(GameDriver.DialogButton(DialogManager.TopDialog!, "OK"));
+        Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));
+        Assert.Equal(99, GameManager.Instance.Player!.Coins);
+        Assert.False(GameManager.Instance.Worlds!.GetItem(2)!.IsUnlocked);
+    }
+
+    private static GameObject UnlockButton(int world) => GameObject.Find($"World {world}")!.FindInHierarchy(WorldLock.UnlockButtonName)!;
 
     private static Button Button(string name) => GameObject.Find(name)!.GetComponent<Button>()!;
 }

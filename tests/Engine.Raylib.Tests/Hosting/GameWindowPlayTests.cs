@@ -16,7 +16,7 @@ namespace Engine.Raylib.Tests.Hosting;
 /// guessed time. Everything the run writes, the game's data and caches and the X server's files, stays in its folder.
 /// Positions are those of the 1280 × 720 reference layout, which a window of that size shows unscaled.
 /// </remarks>
-public sealed class GameWindowPlayTests : IDisposable
+public sealed partial class GameWindowPlayTests : IDisposable
 {
     private static readonly TimeSpan s_timeout = TimeSpan.FromSeconds(90);
 
@@ -49,7 +49,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Click(640, 400);
         AwaitWipedIn("LevelSelect");
         pictures.Add(Screenshot());
-        Click(355, 300);
+        Click(220, 300);
         AwaitSignal("scene Level1");
 
         // The first level opens with the one-time rules hint, while the wipe uncovers it; Escape closes it.
@@ -74,7 +74,7 @@ public sealed class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
 
         // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
-        Click(640, 568);
+        Click(640, 588);
         AwaitSignal("panel Fortune Wheel");
         pictures.Add(Screenshot());
         Click(544, 620);
@@ -88,16 +88,16 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(832, 568);
+        Click(888, 588);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.
-        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(545, 335).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
+        Assert.True(WaitFor(() => Support.Screenshot.Load(Screenshot()).At(487, 364).R > 240), "Level 2's padlock never went away.\n" + _run?.Output);
 
         // The hard world came from its patch bundle soon after the start; the map's last page shows it, locked.
         Assert.True(ReadShared(_signalFile).Split('\n').Contains("world 3"), "The hard world was never installed.\n" + _run?.Output);
-        Click(1224, 388);
-        Click(1224, 388);
+        Click(1242, 440);
+        Click(1242, 440);
         string hardWorld = string.Empty;
         Assert.True(WaitFor(() => IsLastLockedPage(Support.Screenshot.Load(hardWorld = Screenshot()))), "The map never showed the hard world's locked page.\n" + _run?.Output);
         pictures.Add(hardWorld);
@@ -132,7 +132,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Assert.True(WaitFor(() => IsNear(Primary, (menu = Support.Screenshot.Load(Screenshot())).At(475, 522))), $"The free gift's button is {menu.At(475, 522)}, not about {Primary}.");
         Assert.True(menu.Count(70, 30, 80, 44, IsInk) >= 30, "The coins card shows no number.");
 
-        Click(999, 52);
+        Click(903, 52);
         AwaitSignal("dialog ");
         var settings = Support.Screenshot.Load(Screenshot());
         AssertNear(PanelFill, settings.At(640, 200), "the settings panel");
@@ -145,7 +145,8 @@ public sealed class GameWindowPlayTests : IDisposable
         AwaitSignal("dialog ");
         var question = Support.Screenshot.Load(Screenshot());
         Assert.True(question.Count(440, 260, 400, 70, IsInk) >= 40, "The quit question shows no title.");
-        Assert.True(question.Count(450, 480, 380, 56, pixel => IsNear(Primary, pixel)) >= 2000, "The quit question shows no Yes and No buttons.");
+        Assert.True(question.Count(656, 518, 216, 36, pixel => IsNear(Primary, pixel)) >= 6000, "The quit question shows no Yes button in the main colour.");
+        Assert.Equal(0, question.Count(408, 518, 216, 36, pixel => IsNear(Primary, pixel)));
         Xdotool("windowfocus", "--sync", _window, "key", "Escape");
         AwaitSignal("closed ");
         Assert.False(_run!.HasExited, "Cancelling the quit question closed the game.\n" + _run?.Output);
@@ -167,7 +168,7 @@ public sealed class GameWindowPlayTests : IDisposable
         Assert.True(map.DistinctColours(enough: 50) >= 50, "The small map looks blank.");
 
         // The first tile's open face, the back button's label and the settings button's, all inside the window.
-        Assert.True(map.At(177, 215).R > 240, $"The first tile is not where the map lays it out: {map.At(177, 215)}.");
+        Assert.True(map.At(60, 235).R > 240, $"The first tile is not where the map lays it out: {map.At(60, 235)}.");
         Assert.True(map.Count(10, 12, 70, 26, IsInk) >= 10, "The back button shows no label.");
         Assert.True(map.Count(550, 12, 84, 26, IsInk) >= 10, "The settings button shows no label.");
     }
@@ -195,12 +196,12 @@ public sealed class GameWindowPlayTests : IDisposable
     }
 
     /// <summary>Starts the game in its window under a virtual display with its data in <paramref name="dataHome"/>; gives back the folder of its screenshots and saved progress.</summary>
-    private string Launch(string dataHome, string windowSize = "1280x720")
+    private string Launch(string dataHome, string windowSize = "1280x720", IReadOnlyDictionary<string, string>? moreVariables = null)
     {
         string displayFile = Path.Combine(_folder, "display.txt");
         string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
         string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
-        _run = WindowProcess.StartCommand(["sh", "-c", script], new Dictionary<string, string>
+        var environment = new Dictionary<string, string>(moreVariables ?? new Dictionary<string, string>())
         {
             [HostOptions.ReadyFileVariable] = _signalFile,
             ["XDG_DATA_HOME"] = dataHome,
@@ -210,7 +211,8 @@ public sealed class GameWindowPlayTests : IDisposable
             // The runtime's diagnostics socket would be the one file outside the folder.
             ["DOTNET_EnableDiagnostics"] = "0",
             ["BRINDLEWAY_WINDOW_SIZE"] = windowSize,
-        });
+        };
+        _run = WindowProcess.StartCommand(["sh", "-c", script], environment);
         Assert.True(WaitFor(() => File.Exists(displayFile) && File.ReadAllLines(displayFile).Length >= 1), "No display.\n" + _run?.Output);
         string[] display = File.ReadAllLines(displayFile);
         _display = new Dictionary<string, string> { ["DISPLAY"] = display[0], ["XAUTHORITY"] = display.Length > 1 ? display[1] : string.Empty };
@@ -229,7 +231,7 @@ public sealed class GameWindowPlayTests : IDisposable
     /// <summary>The first level tile's top-left corner ramps from the map's ground to the tile's face in several shades, not a staircase.</summary>
     private static void AssertSmoothCorner(Support.Screenshot map)
     {
-        const int Left = 280, Top = 217, Radius = 14;
+        const int Left = 90, Top = 196, Radius = 14;
         int ground = map.At(Left - 4, Top + Radius).R, face = map.At(Left + 40, Top + 40).R;
         var shades = new HashSet<byte>();
         for (int y = Top; y < Top + Radius; y++)
@@ -250,8 +252,8 @@ public sealed class GameWindowPlayTests : IDisposable
     /// <summary>A page behind its padlock card whose right arrow is disabled while the left one is not: the last world, locked.</summary>
     private static bool IsLastLockedPage(Support.Screenshot map)
     {
-        var padlock = map.At(640, 335);
-        return padlock.R < 140 && padlock.G < 140 && map.At(1224, 350) != map.At(56, 350);
+        var padlock = map.At(626, 377);
+        return padlock.R < 140 && padlock.G < 140 && map.At(1242, 440) != map.At(38, 440);
     }
 
     private static bool WaitFor(Func<bool> condition)

@@ -31,6 +31,18 @@ public class RaylibHostWindowTests(ShowcaseRun run) : IClassFixture<ShowcaseRun>
     }
 
     [SkippableFact]
+    public void A_cameras_background_canvas_shows_behind_its_cube()
+    {
+        SkipUnlessRan();
+        var picture = Screenshot.Load(Path.Combine(run.Folder, ShowcaseProbe.BeforeShot));
+        var (x, y, _, _) = run.Probes["Backdrop"];
+
+        var corner = picture.At(x + 8, y + 8);
+        Assert.True(corner.R > 200 && corner.G is > 90 and < 170 && corner.B < 60, $"{corner} at the background box's corner is not its orange");
+        AssertMostly(picture, "Green Cube", colour => colour.G > colour.R + 60 && colour.G > colour.B + 60);
+    }
+
+    [SkippableFact]
     public void Lit_faces_differ_so_a_cube_reads_as_solid()
     {
         SkipUnlessRan();

@@ -10,8 +10,8 @@ namespace Engine.Raylib.Tests.Showcase;
 
 /// <summary>
 /// What the window tests look at: three unturned cubes, a cube whose material shows half its texture, a sprite, a
-/// line of text in each script, advanced texts with rich-text tags, a sliced image, an immediate-mode button and a
-/// canvas button that recolours the red cube.
+/// line of text in each script, advanced texts with rich-text tags, a sliced image, an immediate-mode button, a
+/// canvas button that recolours the red cube and a camera's background box behind the green cube.
 /// </summary>
 internal sealed class ShowcaseScene(string folder) : SceneDefinition
 {
@@ -51,6 +51,16 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
         textured.SharedMaterial.MainTextureScale = new Vector2(0.5f, 1f);
         textured.SharedMaterial.MainTextureOffset = new Vector2(0.5f, 0f);
 
+        var extras = new List<Graphic>();
+
+        // A camera's background canvas: an orange box around the green cube, which must stand in front of it.
+        var background = new GameObject("Background Canvas").AddComponent<Canvas>();
+        background.RenderMode = RenderMode.ScreenSpaceCamera;
+        background.WorldCamera = camera;
+        var backdrop = Ui<Image>("Backdrop", background.Transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 200f));
+        backdrop.Color = new Color(1f, 0.5f, 0f);
+        extras.Add(backdrop);
+
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var texts = new List<Engine.UI.Text>();
         for (int i = 0; i < Texts.Length; i++)
@@ -62,7 +72,6 @@ internal sealed class ShowcaseScene(string folder) : SceneDefinition
             texts.Add(text);
         }
 
-        var extras = new List<Graphic>();
         foreach (var (name, value) in AdvancedTexts)
         {
             var advanced = Ui<AdvancedText>(name, canvas.Transform, Vector2.Zero, new Vector2(20f, 140f + (extras.Count * 60f)), new Vector2(360f, 50f));

@@ -95,6 +95,35 @@ public class PreferenceFileTests
     }
 
     [Fact]
+    public void Saves_held_back_write_once_at_the_end_even_when_the_work_throws()
+    {
+        using var sandbox = new PreferenceSandbox();
+        var store = sandbox.Open();
+        int scoreOnDiskDuringWork = -1;
+
+        Assert.Throws<InvalidOperationException>(() => store.SaveOnceAfter(() =>
+        {
+            store.SetInt("score", 1);
+            store.Save();
+            store.SaveOnceAfter(() =>
+            {
+                store.SetInt("coins", 5);
+                store.Save();
+            });
+            scoreOnDiskDuringWork = sandbox.Open().GetInt("score", -1);
+            throw new InvalidOperationException("a quit hook failed");
+        }));
+
+        Assert.Equal(-1, scoreOnDiskDuringWork);
+        var reopened = sandbox.Open();
+        Assert.Equal(1, reopened.GetInt("score"));
+        Assert.Equal(5, reopened.GetInt("coins"));
+
+        store.SaveOnceAfter(() => store.SetInt("score", 2));
+        Assert.Equal(1, sandbox.Open().GetInt("score"));
+    }
+
+    [Fact]
     public void Deleted_keys_stay_deleted_after_reopening()
     {
         using var sandbox = new PreferenceSandbox();

@@ -103,7 +103,14 @@ public class TextTests
     [InlineData("abcdefghij", 22f, new[] { "abcd", "efgh", "ij" })]
     [InlineData("a\nb", 100f, new[] { "a", "b" })]
     [InlineData("日本語です", 20f, new[] { "日本", "語で", "す" })]
+    [InlineData("ab 日", 20f, new[] { "ab", "日" })]
     [InlineData("", 100f, new[] { "" })]
+
+    // A closing mark never starts a line and an opening one never ends it: the character before or after goes with it.
+    [InlineData("日本語。", 30f, new[] { "日本", "語。" })]
+    [InlineData("日本、語", 20f, new[] { "日", "本、", "語" })]
+    [InlineData("日本「語」", 30f, new[] { "日本", "「語」" })]
+    [InlineData("日本語ですか？", 30f, new[] { "日本語", "です", "か？" })]
     public void Wraps_at_spaces_wide_characters_and_newlines(string value, float width, string[] expected)
     {
         var lines = new List<TextLine>();

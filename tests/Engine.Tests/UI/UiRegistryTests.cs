@@ -39,4 +39,28 @@ public class UiRegistryTests
         bed.Host.RunFrame();
         Assert.Equal(["Panel", "Label"], registry.GraphicsInDrawOrder.Select(graphic => graphic.Name));
     }
+
+    [Fact]
+    public void A_cameras_background_canvas_draws_before_every_overlay_and_only_while_it_has_its_camera()
+    {
+        var bed = new UiTestbed();
+        Canvas? sky = null;
+        bed.Load(() =>
+        {
+            var overlay = UiTestbed.MakeCanvas("Overlay", sortingOrder: -10, withEventSystem: false);
+            UiTestbed.MakeRect("Button", overlay, Vector2.One).GameObject.AddComponent<Image>();
+            sky = UiTestbed.MakeCanvas("Sky", sortingOrder: 10, withEventSystem: false);
+            sky.RenderMode = RenderMode.ScreenSpaceCamera;
+            sky.WorldCamera = new GameObject("Camera").AddComponent<Engine.Rendering.Camera>();
+            UiTestbed.MakeRect("Texture", sky, Vector2.One).GameObject.AddComponent<RawImage>();
+        });
+        var registry = UiRegistry.Current;
+
+        Assert.Equal(["Texture", "Button"], registry.GraphicsInDrawOrder.Select(graphic => graphic.Name));
+        Assert.Equal(1, registry.BackgroundGraphicCount);
+
+        sky!.WorldCamera = null;
+        Assert.Equal(["Button", "Texture"], registry.GraphicsInDrawOrder.Select(graphic => graphic.Name));
+        Assert.Equal(0, registry.BackgroundGraphicCount);
+    }
 }

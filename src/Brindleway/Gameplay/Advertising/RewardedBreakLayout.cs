@@ -41,9 +41,9 @@ public static class RewardedBreakLayout
             UiBuilder.Label("Name", Place(root, 150f, 90f), GameName, 72, Color.White);
             UiBuilder.LocalisedLabel("Title", Place(root, 78f, 44f), "Break.Title", "A short break", 30, Palette.Paper);
             var tipBox = UiBuilder.Panel("Tip", root.Transform, UiBuilder.Centre, new Vector2(0f, -20f), new Vector2(820f, 130f), Palette.Paper);
-            UiBuilder.LocalisedLabel("Text", tipBox.Transform, $"Break.Tip{tip + 1}", s_tips[tip], 26, Palette.Ink, size: new Vector2(780f, 110f));
+            UiBuilder.LocalisedLabel("Text", tipBox.Transform, $"Break.Tip{tip + 1}", s_tips[tip], UiBuilder.SmallTextSize, Palette.Ink, size: new Vector2(780f, 110f));
             card.countdown = UiBuilder.Label("Countdown", Place(root, -130f, 44f), string.Empty, 30, Color.White);
-            var close = UiBuilder.Button(CloseButtonName, root.Transform, UiBuilder.Bottom, new Vector2(0f, 60f), new Vector2(320f, 64f), "Break.Close", "Close (no spin)", primary: false, fontSize: 24);
+            var close = UiBuilder.Button(CloseButtonName, root.Transform, UiBuilder.Bottom, new Vector2(0f, 60f), new Vector2(420f, 64f), "Break.Close", "Close (no spin)", primary: false);
             close.OnClick.AddPersistentListener(card, nameof(RewardedBreakCard.Close));
         });
         var instance = EngineObject.Instantiate(template);

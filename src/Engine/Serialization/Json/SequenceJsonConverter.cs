@@ -81,7 +81,8 @@ internal sealed class SequenceJsonConverter : JsonValueConverter
 
     private IList Build(List<object?> read)
     {
-        IList items = _isArray ? Array.CreateInstance(_elementType, read.Count) : (IList)Activator.CreateInstance(_type, read.Count)!;
+        // A list without a capacity: Activator calls a parameterless constructor without compiling an invoke stub for it.
+        IList items = _isArray ? Array.CreateInstance(_elementType, read.Count) : (IList)Activator.CreateInstance(_type)!;
         for (int i = 0; i < read.Count; i++)
         {
             if (_isArray)

@@ -148,6 +148,8 @@ public class Dropdown : Selectable, IPointerClickHandler
                 label.Value = _options[i].Text;
             }
 
+            // An item's toggle, when it has one, marks the option chosen now.
+            item.GetComponentInChildren<Toggle>(includeInactive: true)?.SetIsOnWithoutNotify(i == _value);
             int index = i;
             item.GetComponentInChildren<Button>(includeInactive: true)?.OnClick.AddListener(() => Choose(index));
             _items.Add(item);

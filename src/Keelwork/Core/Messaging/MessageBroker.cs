@@ -1,6 +1,3 @@
-using System.Runtime.CompilerServices;
-using Engine.Diagnostics;
-
 namespace Keelwork.Core.Messaging;
 
 /// <summary>
@@ -18,11 +15,7 @@ public sealed class MessageBroker
     private readonly Queue<Message> _queue = new();
 
     // Indexed by the message key's slot; a null slot is a name no handler was ever added for.
-    private List<MessageHandler>?[] _handlers = new List<MessageHandler>?[32];
-
-    // The index of the handler being called, in a field rather than a local, so that a delivery needs one guard
-    // rather than one per handler and still goes on after a handler that throws.
-    private int _calling;
+    private HandlerList?[] _handlers = new HandlerList?[32];
 
     public void AddListener(Type type, MessageHandler handler)
     {
@@ -34,7 +27,7 @@ public sealed class MessageBroker
             Array.Resize(ref _handlers, Math.Max(slot + 1, _handlers.Length * 2));
         }
 
-        (_handlers[slot] ??= []).Add(handler);
+        (_handlers[slot] ??= new HandlerList()).Add(handler);
     }
 
     public void AddListener<T>(MessageHandler handler)
@@ -73,19 +66,7 @@ public sealed class MessageBroker
             return false;
         }
 
-        // A handler may send a message of its own: keep the index of the delivery around this one.
-        int outer = _calling;
-        try
-        {
-            Walk(list, message, 0);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            WalkOnAfterFailures(list, message);
-        }
-
-        _calling = outer;
+        list.Deliver(message);
         return true;
     }
 
@@ -98,43 +79,10 @@ public sealed class MessageBroker
         }
     }
 
-    private List<MessageHandler>? ListOf(MessageKey key)
+    private HandlerList? ListOf(MessageKey key)
     {
         var handlers = _handlers;
         int slot = key.Slot;
         return (uint)slot < (uint)handlers.Length ? handlers[slot] : null;
-    }
-
-    /// <summary>Goes on after the handler that threw, and after every later one that throws, without growing the stack.</summary>
-    private void WalkOnAfterFailures(List<MessageHandler> list, Message message)
-    {
-        while (true)
-        {
-            try
-            {
-                Walk(list, message, _calling + 1);
-                return;
-            }
-            catch (Exception exception)
-            {
-                // A handler that throws counts as not having handled the message.
-                Log.Exception(exception);
-            }
-        }
-    }
-
-    // Kept out of line: a loop compiled inside the guarded region runs slower than the call costs.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Walk(List<MessageHandler> list, Message message, int from)
-    {
-        // Read the count afresh: a handler may add or remove handlers of this list during delivery.
-        for (int i = from; i < list.Count; i++)
-        {
-            _calling = i;
-            if (list[i](message) && message.SendMode == SendMode.SendToFirst)
-            {
-                return;
-            }
-        }
     }
 }

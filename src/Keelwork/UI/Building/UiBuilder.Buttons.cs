@@ -13,7 +13,7 @@ public static partial class UiBuilder
     public static readonly Vector2 DialogButtonSize = new(DialogStyle.ButtonWidth, DialogStyle.ButtonHeight);
 
     /// <summary>A flat button with a darker lip below its face; its label follows the language when it has a <paramref name="key"/>.</summary>
-    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string? key, string fallback, bool primary, int fontSize = DialogStyle.ButtonTextSize)
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string? key, string fallback, bool primary, int fontSize = ButtonTextSize)
     {
         var lip = Box(name, parent, anchor, position, size).AddComponent<Image>();
         lip.Color = primary ? DialogStyle.PrimaryLip : DialogStyle.SecondaryLip;
@@ -23,6 +23,11 @@ public static partial class UiBuilder
         var button = lip.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         lip.GameObject.AddComponent<Buttons.OnButtonClickPlaySound>();
+        if (primary)
+        {
+            lip.GameObject.AddComponent<Buttons.PrimaryButton>();
+        }
+
         var colour = primary ? DialogStyle.PrimaryButtonText : DialogStyle.SecondaryButtonText;
         var label = key is null
             ? Label("Label", face.Transform, fallback, fontSize, colour)

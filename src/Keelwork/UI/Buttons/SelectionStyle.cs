@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Mathematics;
+using Keelwork.UI.Building;
 
 namespace Keelwork.UI.Buttons;
 
@@ -8,17 +9,17 @@ internal static class SelectionStyle
 {
     public const float CornerRadius = 14f;
     public const float Lip = 6f;
-    public const int NumberSize = 56;
-    public const int CaptionSize = 16;
-    public const int CaptionMinSize = 11;
-    public const float StarSize = 26f;
-    public const int PriceSize = 20;
-    public const int TitleSize = 40;
-    public const int PageStarsSize = 24;
+    public const int NumberSize = 52;
+    public const int CaptionSize = UiBuilder.SmallTextSize;
+    public const float StarSize = 28f;
+    public const int PriceSize = UiBuilder.SmallTextSize;
+    public const int TitleSize = UiBuilder.TitleTextSize;
+    public const int PageStarsSize = 32;
     public const string StarGlyph = "\u2605";
 
-    public static readonly Vector2 TileSize = new(150f, 170f);
-    public static readonly Vector2 GridSpacing = new(28f, 28f);
+    // Wide enough for the longest single word of a level name on a line of its own, and two lines of the name.
+    public static readonly Vector2 TileSize = new(260f, 232f);
+    public static readonly Vector2 GridSpacing = new(20f, 24f);
 
     public static readonly Color TileLip = Color.FromHex("#C9BFAE");
     public static readonly Color TileFace = Color.FromHex("#FBF8F2");

@@ -76,25 +76,22 @@ public static class SelectionTemplates
             // The lock lies under the number and name, so a locked tile still says which level it is.
             Lock(face);
 
-            var sprite = UiBuilder.Box(LevelButton.SpriteName, face.Transform, UiBuilder.Centre, new Vector2(0f, 14f), new Vector2(96f, 96f)).AddComponent<Image>();
+            var sprite = UiBuilder.Box(LevelButton.SpriteName, face.Transform, UiBuilder.Centre, new Vector2(0f, 10f), new Vector2(96f, 96f)).AddComponent<Image>();
             sprite.PreserveAspect = true;
             sprite.RaycastTarget = false;
             sprite.GameObject.SetActive(false);
 
-            var number = UiBuilder.Label(NumberName, face.Transform, string.Empty, SelectionStyle.NumberSize, SelectionStyle.NumberText, TextAnchor.MiddleCenter, new Vector2(130f, 70f));
-            RectTransform.Of(number.GameObject).AnchoredPosition = new Vector2(0f, 18f);
+            var number = UiBuilder.Label(NumberName, face.Transform, string.Empty, SelectionStyle.NumberSize, SelectionStyle.NumberText, TextAnchor.MiddleCenter, new Vector2(130f, 64f));
+            RectTransform.Of(number.GameObject).AnchoredPosition = new Vector2(0f, 8f);
             number.Value = "0";
             number.GameObject.AddComponent<GameItemNumberText>();
-            var name = UiBuilder.Label(LevelButton.NameName, face.Transform, string.Empty, SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 22f));
-            RectTransform.Of(name.GameObject).AnchoredPosition = new Vector2(0f, 64f);
 
-            // A long name shrinks to its one line rather than wrapping up over the top of the tile.
-            name.ResizeTextForBestFit = true;
-            name.ResizeTextMinSize = SelectionStyle.CaptionMinSize;
-            name.ResizeTextMaxSize = SelectionStyle.CaptionSize;
+            // Two lines across the top of the tile: a long name wraps inside the face instead of shrinking or crossing its edge.
+            var name = UiBuilder.Label(LevelButton.NameName, face.Transform, string.Empty, SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(SelectionStyle.TileSize.X - 12f, 66f));
+            RectTransform.Of(name.GameObject).AnchoredPosition = new Vector2(0f, 74f);
 
-            var highScore = UiBuilder.Box(LevelButton.HighScoreName, face.Transform, UiBuilder.Centre, new Vector2(0f, -22f), new Vector2(136f, 20f));
-            UiBuilder.Label(LevelButton.HighScoreTextName, highScore.Transform, "0", SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(136f, 20f));
+            var highScore = UiBuilder.Box(LevelButton.HighScoreName, face.Transform, UiBuilder.Centre, new Vector2(0f, -40f), new Vector2(200f, 34f));
+            UiBuilder.Label(LevelButton.HighScoreTextName, highScore.Transform, "0", SelectionStyle.CaptionSize, SelectionStyle.CaptionText, TextAnchor.MiddleCenter, new Vector2(200f, 34f));
 
             Stars(face, starSlots);
             Price(face);
@@ -105,15 +102,15 @@ public static class SelectionTemplates
         Engine.Assets.Template.Create(WorldPageName, root =>
         {
             RectTransform.Of(root).SizeDelta = UiBuilder.ReferenceSize;
-            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(900f, 90f), UiBuilder.Centre);
-            var stars = UiBuilder.Label(StarsName, header.Transform, string.Empty, SelectionStyle.PageStarsSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(200f, 40f));
+            var header = UiBuilder.Box("Header", root.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -142f), new Vector2(900f, 90f), UiBuilder.Centre);
+            var stars = UiBuilder.Label(StarsName, header.Transform, string.Empty, SelectionStyle.PageStarsSize, SelectionStyle.StarWon, TextAnchor.MiddleCenter, new Vector2(260f, 40f));
             RectTransform.Of(stars.GameObject).AnchoredPosition = new Vector2(0f, -30f);
             stars.GameObject.AddComponent<ShowWorldStars>().Text = Localisation.LocalisableText.CreateNonLocalised(SelectionStyle.StarGlyph + " {1} / {0}");
             var title = UiBuilder.Label(TitleName, stars.Transform, string.Empty, SelectionStyle.TitleSize, SelectionStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(900f, 50f));
             RectTransform.Of(title.GameObject).AnchoredPosition = new Vector2(0f, 48f);
             title.GameObject.AddComponent<GameItemNumberText>().Format = Localisation.LocalisableText.CreateNonLocalised("World {0}");
 
-            var levels = UiBuilder.Fill(LevelsName, root.Transform, left: 120f, right: 120f, top: 150f, bottom: 60f);
+            var levels = UiBuilder.Fill(LevelsName, root.Transform, left: 80f, right: 80f, top: 196f, bottom: 36f);
             var grid = levels.AddComponent<GridLayoutGroup>();
             grid.CellSize = SelectionStyle.TileSize;
             grid.Spacing = SelectionStyle.GridSpacing;
@@ -124,10 +121,10 @@ public static class SelectionTemplates
 
     private static void Stars(GameObject face, int starSlots)
     {
-        var row = UiBuilder.Box(LevelButton.StarsWonName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(136f, 32f), UiBuilder.Centre);
+        var row = UiBuilder.Box(LevelButton.StarsWonName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(160f, 34f), UiBuilder.Centre);
         for (int star = 1; star <= 4; star++)
         {
-            var slot = UiBuilder.Box($"Star{star}", row.Transform, UiBuilder.Centre, new Vector2((star - ((starSlots + 1) / 2f)) * 34f, 0f), new Vector2(32f, 32f));
+            var slot = UiBuilder.Box($"Star{star}", row.Transform, UiBuilder.Centre, new Vector2((star - ((starSlots + 1) / 2f)) * 38f, 0f), new Vector2(34f, 34f));
             var size = new Vector2(SelectionStyle.StarSize, SelectionStyle.StarSize);
             UiBuilder.Star(LevelButton.StarWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarWon);
             UiBuilder.Star(LevelButton.StarNotWonName(star), slot.Transform, UiBuilder.Centre, Vector2.Zero, size, SelectionStyle.StarNotWon);
@@ -140,7 +137,7 @@ public static class SelectionTemplates
     {
         var veil = UiBuilder.Fill(LevelButton.LockName, face.Transform);
         UiBuilder.RoundedShape("Veil", veil.Transform, SelectionStyle.LockVeil, SelectionStyle.CornerRadius, 0f);
-        var padlock = UiBuilder.Box("Padlock", veil.Transform, UiBuilder.Centre, new Vector2(0f, -24f), new Vector2(30f, 36f));
+        var padlock = UiBuilder.Box("Padlock", veil.Transform, UiBuilder.Centre, new Vector2(0f, -42f), new Vector2(30f, 36f));
         var shackle = UiBuilder.Box("Shackle", padlock.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -9f), new Vector2(20f, 18f), UiBuilder.Centre);
         UiBuilder.RoundedShape("Outer", shackle.Transform, SelectionStyle.LockBody, 8f, 0f);
         UiBuilder.RoundedShape("Inner", shackle.Transform, SelectionStyle.LockVeil, 5f, 4f);
@@ -154,12 +151,12 @@ public static class SelectionTemplates
     // A dark pill at the tile's foot with a coin and "x price"; the button colours the price by what the player can pay.
     private static void Price(GameObject face)
     {
-        var pill = UiBuilder.Box(LevelButton.ValueToUnlockName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(112f, 34f), UiBuilder.Centre);
-        UiBuilder.RoundedShape("Pill", pill.Transform, SelectionStyle.PricePill, 16f, 0f);
-        var coin = UiBuilder.Box("Coin", pill.Transform, new Vector2(0f, 0.5f), new Vector2(22f, 0f), new Vector2(22f, 22f), UiBuilder.Centre);
-        UiBuilder.RoundedShape("Face", coin.Transform, SelectionStyle.CoinFace, 11f, 0f);
-        var amount = UiBuilder.Label(LevelButton.ValueToUnlockAmountName, pill.Transform, string.Empty, SelectionStyle.PriceSize, SelectionStyle.PriceCantUnlock, TextAnchor.MiddleLeft, new Vector2(76f, 30f));
-        RectTransform.Of(amount.GameObject).AnchoredPosition = new Vector2(14f, 0f);
+        var pill = UiBuilder.Box(LevelButton.ValueToUnlockName, face.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(150f, 40f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Pill", pill.Transform, SelectionStyle.PricePill, 20f, 0f);
+        var coin = UiBuilder.Box("Coin", pill.Transform, new Vector2(0f, 0.5f), new Vector2(26f, 0f), new Vector2(26f, 26f), UiBuilder.Centre);
+        UiBuilder.RoundedShape("Face", coin.Transform, SelectionStyle.CoinFace, 13f, 0f);
+        var amount = UiBuilder.Label(LevelButton.ValueToUnlockAmountName, pill.Transform, string.Empty, SelectionStyle.PriceSize, SelectionStyle.PriceCantUnlock, TextAnchor.MiddleLeft, new Vector2(100f, 36f));
+        RectTransform.Of(amount.GameObject).AnchoredPosition = new Vector2(18f, 0f);
         pill.SetActive(false);
     }
 }

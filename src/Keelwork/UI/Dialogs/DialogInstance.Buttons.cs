@@ -2,6 +2,8 @@ using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Engine.UI.Controls;
+using Keelwork.Core.Helpers;
+using Keelwork.UI.Buttons;
 using Keelwork.UI.Localisation;
 
 namespace Keelwork.UI.Dialogs;
@@ -14,12 +16,39 @@ public partial class DialogInstance
     public const string NoButtonName = "NoButton";
     public const string TextButtonName = "TextButton";
 
+    private static readonly string[] s_laidOutButtons = [OkButtonName, CancelButtonName, YesButtonName, NoButtonName];
+
     private readonly List<GameObject> _textButtons = [];
+
+    /// <summary>Presses the dialog's one shown primary button, as Return does; nothing when it shows none or several.</summary>
+    public void PressPrimaryButton()
+    {
+        Button? only = null;
+        foreach (var marker in GetComponentsInChildren<PrimaryButton>(includeInactive: false))
+        {
+            if (only is not null || marker.GetComponent<Button>() is not { } button)
+            {
+                return;
+            }
+
+            only = button;
+        }
+
+        only?.Press();
+    }
 
     private void ShowButtons(DialogButtonMode buttons, LocalisableText[]? textButtons)
     {
-        // A scene dialog shown again gets fresh text buttons rather than a second row of them.
+        // A scene dialog shown again gets fresh text buttons rather than a second row of them, and only the asked ones.
         RemoveTextButtons();
+        if (buttons != DialogButtonMode.Custom)
+        {
+            foreach (string name in s_laidOutButtons)
+            {
+                SceneObjectHelper.SetActiveSafe(FindPart(name), false);
+            }
+        }
+
         switch (buttons)
         {
             case DialogButtonMode.Ok:

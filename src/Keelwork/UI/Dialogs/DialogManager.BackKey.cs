@@ -1,3 +1,4 @@
+using Engine.Input;
 using Engine.Time;
 using EngineInput = Engine.Input.Input;
 
@@ -33,15 +34,22 @@ public partial class DialogManager
         Instance?._open.Remove(dialog);
     }
 
-    // The back key closes the top dialog as its Cancel, unless that dialog opened on this very press.
+    // The back key closes the top dialog as its Cancel and Return presses its primary button, unless that dialog opened on this very press.
     protected override void Update()
     {
-        if (!EngineInput.IsBackPressed || TopDialog is not { } top || top.OpenedFrame == GameTime.FrameCount)
+        if (TopDialog is not { IsClosing: false } top || top.OpenedFrame == GameTime.FrameCount)
         {
             return;
         }
 
-        _backKeyFrame = GameTime.FrameCount;
-        top.DoneCancel();
+        if (EngineInput.IsBackPressed)
+        {
+            _backKeyFrame = GameTime.FrameCount;
+            top.DoneCancel();
+        }
+        else if (EngineInput.GetKeyDown(Key.Enter))
+        {
+            top.PressPrimaryButton();
+        }
     }
 }

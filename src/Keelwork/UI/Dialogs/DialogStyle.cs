@@ -8,14 +8,10 @@ internal static class DialogStyle
     public const int SortingOrder = 100;
     public const float CornerRadius = 18f;
     public const float BorderWidth = 3f;
-    public const float ButtonWidth = 176f;
+    public const float ButtonWidth = 232f;
     public const float ButtonHeight = 52f;
     public const float ButtonLip = 5f;
     public const float ButtonLabelInset = 4f;
-    public const int TitleSize = 32;
-    public const int BodySize = 22;
-    public const int DetailSize = 19;
-    public const int ButtonTextSize = 22;
 
     public static readonly Color Backdrop = Color.FromHex("#0E141C").WithAlpha(0.62f);
     public static readonly Color PanelBorder = Color.FromHex("#D5CDBE");
@@ -33,5 +29,6 @@ internal static class DialogStyle
     public static readonly Color StarWon = Color.FromHex("#E8B84A");
     public static readonly Color StarNotWon = Color.FromHex("#D9D4CA");
     public static readonly Color StarGlow = Color.FromHex("#F8EBC4");
+    public static readonly Color Chosen = Color.FromHex("#B8DCCB");
     public static readonly Color Highlight = Color.FromHex("#C2603F");
 }

@@ -20,7 +20,7 @@ public static class DialogTemplates
     public const string SettingsName = "Settings";
     public const string PauseWindowName = "PauseWindow";
 
-    private static readonly Vector2 s_messageSize = new(620f, 400f);
+    private static readonly Vector2 s_messageSize = new(820f, 460f);
 
     public static void Register(ResourceLibrary library)
     {
@@ -31,17 +31,23 @@ public static class DialogTemplates
         library.Register(DialogManager.ResourceFolder + PauseWindowName, typeof(GameObject), () => PauseWindow());
     }
 
-    /// <summary>Title, image, two texts and a row for the text buttons each show asks for.</summary>
+    /// <summary>Title, image, two texts and a row for the buttons each show asks for: Cancel or No on the left of OK or Yes, as everywhere.</summary>
     public static GameObject GeneralMessage() =>
-        MessageDialog(DialogManager.GeneralMessageName, (_, _) => { });
+        MessageDialog(DialogManager.GeneralMessageName, (dialog, row) =>
+        {
+            HiddenButton(dialog, row, DialogInstance.CancelButtonName, "Button.Cancel", "Cancel", primary: false, nameof(DialogInstance.DoneCancel));
+            HiddenButton(dialog, row, DialogInstance.NoButtonName, "Button.No", "No", primary: false, nameof(DialogInstance.DoneNo));
+            HiddenButton(dialog, row, DialogInstance.OkButtonName, "Button.Ok", "OK", primary: true, nameof(DialogInstance.DoneOk));
+            HiddenButton(dialog, row, DialogInstance.YesButtonName, "Button.Yes", "Yes", primary: true, nameof(DialogInstance.DoneYes));
+        });
 
-    /// <summary>The rating prompt: the message layout with its own rate ("YesButton"), later and no ("NoButton") buttons.</summary>
+    /// <summary>The rating prompt: the message layout with its own no ("NoButton"), later and rate ("YesButton") buttons.</summary>
     public static GameObject GameFeedbackDialog() =>
         MessageDialog(GameFeedbackDialogName, (dialog, row) =>
         {
-            UiBuilder.RowButton(DialogInstance.YesButtonName, row.Transform, "GameFeedback.Rate", "Rate now", primary: true).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneYes));
-            UiBuilder.RowButton("LaterButton", row.Transform, "GameFeedback.Later", "Later", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneCustom), ListenerArgument.Int).IntArgument = 0;
             UiBuilder.RowButton(DialogInstance.NoButtonName, row.Transform, "GameFeedback.NoThanks", "No, thanks", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneNo));
+            UiBuilder.RowButton("LaterButton", row.Transform, "GameFeedback.Later", "Later", primary: false).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneCustom), ListenerArgument.Int).IntArgument = 0;
+            UiBuilder.RowButton(DialogInstance.YesButtonName, row.Transform, "GameFeedback.Rate", "Rate now", primary: true).OnClick.AddPersistentListener(dialog, nameof(DialogInstance.DoneYes));
         });
 
     /// <summary>The end-of-level dialog for a game scene to place: results panel, statistics, retry and continue.</summary>
@@ -52,6 +58,14 @@ public static class DialogTemplates
 
     /// <summary>The pause dialog for a level scene to place: resume and the optional restart, settings, leave and quit buttons.</summary>
     public static GameObject PauseWindow() => PauseWindowTemplate.Build();
+
+    // One of the standard buttons, shown only when a show asks for it.
+    private static void HiddenButton(DialogInstance dialog, GameObject row, string name, string key, string fallback, bool primary, string done)
+    {
+        var button = UiBuilder.RowButton(name, row.Transform, key, fallback, primary);
+        button.OnClick.AddPersistentListener(dialog, done);
+        button.GameObject.SetActive(false);
+    }
 
     private static GameObject MessageDialog(string name, Action<DialogInstance, GameObject> addButtons) =>
         UiBuilder.ScreenTemplate(name, root =>
@@ -76,13 +90,13 @@ public static class DialogTemplates
             layout.ChildForceExpandHeight = false;
 
             float width = s_messageSize.X - 80f;
-            UiBuilder.Label(DialogInstance.TitlePlaceholder, content.Transform, string.Empty, DialogStyle.TitleSize, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(width, 44f));
+            UiBuilder.Label(DialogInstance.TitlePlaceholder, content.Transform, string.Empty, UiBuilder.TitleTextSize, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(width, 48f));
             var image = UiBuilder.Box(DialogInstance.ImagePlaceholder, content.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(96f, 96f)).AddComponent<Image>();
             image.PreserveAspect = true;
             image.RaycastTarget = false;
             UiBuilder.Sized(image, 96f);
-            UiBuilder.Label(DialogInstance.TextPlaceholder, content.Transform, string.Empty, DialogStyle.BodySize, DialogStyle.BodyText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
-            UiBuilder.Label(DialogInstance.Text2Placeholder, content.Transform, string.Empty, DialogStyle.DetailSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
+            UiBuilder.Label(DialogInstance.TextPlaceholder, content.Transform, string.Empty, UiBuilder.BodyTextSize, DialogStyle.BodyText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
+            UiBuilder.Label(DialogInstance.Text2Placeholder, content.Transform, string.Empty, UiBuilder.SmallTextSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(width, 60f));
 
             var divider = UiBuilder.Box("Divider", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 96f), new Vector2(s_messageSize.X - 48f, 2f), UiBuilder.Centre).AddComponent<Image>();
             divider.Color = DialogStyle.Divider;

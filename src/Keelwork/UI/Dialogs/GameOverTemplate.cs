@@ -12,7 +12,10 @@ internal static class GameOverTemplate
 {
     private static readonly Vector2 s_starSize = new(68f, 68f);
 
-    private static readonly Vector2 s_panelSize = new(640f, 520f);
+    // Three row buttons side by side, and a title, a two-line score and a two-line coin note above them, all readable when halved.
+    private static readonly Vector2 s_panelSize = new(840f, 560f);
+
+    private static readonly Vector2 s_textWidth = new(740f, 0f);
 
     public static GameObject Build() =>
         UiBuilder.ScreenTemplate("GameOver", root =>
@@ -23,16 +26,23 @@ internal static class GameOverTemplate
             results.SetActive(false);
             UiBuilder.Backdrop(results.Transform);
             var panel = UiBuilder.RoundedPanel("Panel", results.Transform, s_panelSize);
-            UiBuilder.LocalisedLabel("Title", Place(panel, 0f, 214f).Transform, "GameOver.Title", "Results", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(560f, 48f));
+            var title = UiBuilder.LocalisedLabel("Title", Place(panel, 0f, 232f).Transform, "GameOver.Title", "Results", UiBuilder.TitleTextSize, DialogStyle.TitleText, size: new Vector2(560f, 52f));
+
+            // A long title (a loss names how it was lost) takes a smaller size on its one line rather than wrapping into the stars.
+            title.ResizeTextForBestFit = true;
+            title.ResizeTextMinSize = UiBuilder.SmallTextSize;
+            title.ResizeTextMaxSize = UiBuilder.TitleTextSize;
 
             var stats = UiBuilder.Fill("Stats", panel.Transform, top: 70f, bottom: 100f);
             gameOver.statsGameobject = stats;
             Stars(stats);
-            var score = UiBuilder.Box(GameOver.ScoreSection, stats.Transform, UiBuilder.Centre, new Vector2(0f, 10f), new Vector2(560f, 64f));
-            UiBuilder.Label(GameOver.ScoreResult, score.Transform, string.Empty, DialogStyle.BodySize + 4, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(560f, 64f));
+
+            // The score takes a second line when it is a new best.
+            var score = UiBuilder.Box(GameOver.ScoreSection, stats.Transform, UiBuilder.Centre, new Vector2(0f, 41f), s_textWidth + new Vector2(0f, 84f));
+            UiBuilder.Label(GameOver.ScoreResult, score.Transform, string.Empty, UiBuilder.BodyTextSize + 4, DialogStyle.TitleText, TextAnchor.MiddleCenter, s_textWidth + new Vector2(0f, 84f));
             Figure(stats, GameOver.TimeSection, GameOver.TimeResult, "GameOver.Time", "Time", -130f);
             Figure(stats, GameOver.CoinsSection, GameOver.CoinsResult, "GameOver.Coins", "Coins", 130f);
-            var target = UiBuilder.Label(GameOver.TargetCoins, stats.Transform, string.Empty, DialogStyle.DetailSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, new Vector2(560f, 30f));
+            var target = UiBuilder.Label(GameOver.TargetCoins, stats.Transform, string.Empty, UiBuilder.SmallTextSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, s_textWidth + new Vector2(0f, 68f));
             RectTransform.Of(target.GameObject).AnchoredPosition = new Vector2(0f, -140f);
 
             var row = UiBuilder.ButtonRow(panel.Transform, 26f, s_panelSize.X - 48f);
@@ -46,7 +56,7 @@ internal static class GameOverTemplate
     /// <summary>Three stars, gold when won and grey when not, over a glow that marks a newly won star.</summary>
     private static void Stars(GameObject stats)
     {
-        var stars = UiBuilder.Box(GameOver.StarsSection, stats.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -50f), new Vector2(300f, 90f), UiBuilder.Centre);
+        var stars = UiBuilder.Box(GameOver.StarsSection, stats.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(300f, 90f), UiBuilder.Centre);
         var glow = UiBuilder.Fill(GameOver.StarWon, stars.Transform, left: -10f, right: -10f, top: -6f, bottom: -6f);
         UiBuilder.RoundedShape("Glow", glow.Transform, DialogStyle.StarGlow, 22f, 0f);
         glow.SetActive(false);
@@ -68,10 +78,10 @@ internal static class GameOverTemplate
     /// <summary>A small captioned figure: a caption that follows the language above the value text.</summary>
     private static void Figure(GameObject stats, string section, string result, string captionKey, string caption, float x)
     {
-        var figure = UiBuilder.Box(section, stats.Transform, UiBuilder.Centre, new Vector2(x, -70f), new Vector2(220f, 70f));
-        var captionText = UiBuilder.LocalisedLabel("Caption", figure.Transform, captionKey, caption, DialogStyle.DetailSize, DialogStyle.DetailText, size: new Vector2(220f, 26f));
-        RectTransform.Of(captionText.GameObject).AnchoredPosition = new Vector2(0f, 20f);
-        var value = UiBuilder.Label(result, figure.Transform, string.Empty, DialogStyle.BodySize + 6, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(220f, 36f));
-        RectTransform.Of(value.GameObject).AnchoredPosition = new Vector2(0f, -14f);
+        var figure = UiBuilder.Box(section, stats.Transform, UiBuilder.Centre, new Vector2(x, -55f), new Vector2(220f, 80f));
+        var captionText = UiBuilder.LocalisedLabel("Caption", figure.Transform, captionKey, caption, UiBuilder.SmallTextSize, DialogStyle.DetailText, size: new Vector2(220f, 34f));
+        RectTransform.Of(captionText.GameObject).AnchoredPosition = new Vector2(0f, 22f);
+        var value = UiBuilder.Label(result, figure.Transform, string.Empty, UiBuilder.BodyTextSize + 6, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(220f, 44f));
+        RectTransform.Of(value.GameObject).AnchoredPosition = new Vector2(0f, -18f);
     }
 }

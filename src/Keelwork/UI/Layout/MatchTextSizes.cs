@@ -6,8 +6,8 @@ namespace Keelwork.UI.Layout;
 
 /// <summary>Gives a group of texts one font size: the smallest that best fit picks for any of them in its own rectangle.</summary>
 /// <remarks>
-/// Runs at the moment its <see cref="RunOnState"/> base chooses. The common size is multiplied by the whole-number part
-/// of each text's canvas scale factor, taken as at least 1 so that a canvas scaled below 1 cannot make a text vanish.
+/// Runs at the moment its <see cref="RunOnState"/> base chooses. Best fit measures in canvas units, the units a font size
+/// is given in, and the canvas scales every text when it is drawn; so the common size is set as it is, at any canvas scale.
 /// </remarks>
 public sealed class MatchTextSizes : RunOnState
 {
@@ -37,14 +37,8 @@ public sealed class MatchTextSizes : RunOnState
         {
             if (text.IsAlive())
             {
-                text.FontSize = best * WholeScaleFactor(text);
+                text.FontSize = best;
             }
         }
-    }
-
-    private static int WholeScaleFactor(Text text)
-    {
-        float scale = text.GetComponentInParent<Canvas>(includeInactive: true)?.ScaleFactor ?? 1f;
-        return Math.Max(1, (int)scale);
     }
 }

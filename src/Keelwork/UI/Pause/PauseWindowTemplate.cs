@@ -25,7 +25,7 @@ internal static class PauseWindowTemplate
             var panel = UiBuilder.RoundedPanel("Panel", target.Transform, s_panelSize);
             UiBuilder.DialogTransitions(target, panel);
             var heading = UiBuilder.Box("Heading", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0f, -48f), new Vector2(s_panelSize.X - 48f, 48f), UiBuilder.Centre);
-            UiBuilder.LocalisedLabel("Title", heading.Transform, "Pause.Title", "Paused", DialogStyle.TitleSize, DialogStyle.TitleText, size: new Vector2(s_panelSize.X - 48f, 48f));
+            UiBuilder.LocalisedLabel("Title", heading.Transform, "Pause.Title", "Paused", UiBuilder.TitleTextSize, DialogStyle.TitleText, size: new Vector2(s_panelSize.X - 48f, 48f));
 
             var column = UiBuilder.Fill("Buttons", panel.Transform, left: 24f, right: 24f, top: 96f, bottom: 28f);
             var layout = column.AddComponent<VerticalLayoutGroup>();

@@ -18,6 +18,9 @@ public sealed class GameFeedback
     public const string HasRatedKey = "HasRated";
     public const string HasAskedToRateKey = "HasAskedToRate";
 
+    /// <summary>The text telling the player that the game's page could not be opened; the page's address goes under it.</summary>
+    public const string PageNotOpenedKey = "GameFeedback.PageNotOpened";
+
     private bool _hasRated;
     private bool _hasAskedToRate;
 
@@ -108,6 +111,13 @@ public sealed class GameFeedback
     }
 
     // Desktop has no store of its own: the configured page opens when it is a web address (the platform refuses and
-    // logs anything else), and rating stays unrecorded.
-    private static void OpenStorePage() => Application.OpenUrl(GameManager.Instance?.PlayMarketUrl);
+    // logs anything else), and rating stays unrecorded. When it cannot be handed to a browser the player is told where it is.
+    private static void OpenStorePage()
+    {
+        string? page = GameManager.Instance?.PlayMarketUrl;
+        if (!Application.OpenUrl(page))
+        {
+            DialogManager.Instance?.ShowError(textKey: PageNotOpenedKey, text2: page);
+        }
+    }
 }

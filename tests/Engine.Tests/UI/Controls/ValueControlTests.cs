@@ -103,6 +103,7 @@ public class ValueControlTests
             item.GameObject.AddComponent<Image>();
             item.GameObject.AddComponent<Button>();
             UiTestbed.MakeRect("Item Label", item, new Vector2(200f, 40f)).GameObject.AddComponent<Text>().RaycastTarget = false;
+            UiTestbed.MakeRect("Item Mark", item, new Vector2(10f, 10f)).GameObject.AddComponent<Toggle>().IsOn = true;
             list.GameObject.AddComponent<Engine.UI.Layout.VerticalLayoutGroup>().ChildForceExpandHeight = false;
             list.GameObject.SetActive(false);
             dropdown.Template = list;
@@ -115,6 +116,7 @@ public class ValueControlTests
         Assert.True(list!.GameObject.ActiveSelf);
         Assert.Equal(4, list.Transform.ChildCount);
         Assert.Equal("B", list.Transform.GetChild(2).GameObject.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal([true, false, false], Marks(list));
 
         UiRegistry.Current.PrepareForDrawing();
         // The list is 300 high around y 300: items from the top at 450, 40 each, below the hidden template item.
@@ -123,7 +125,14 @@ public class ValueControlTests
         Assert.Equal([1], seen);
         Assert.False(dropdown.IsExpanded);
         Assert.False(list.GameObject.ActiveSelf);
+
+        dropdown.Show();
+        Assert.Equal([false, true, false], Marks(list));
     }
+
+    // Whether each shown item's toggle is on, the hidden template item left out.
+    private static bool[] Marks(RectTransform list) =>
+        [.. Enumerable.Range(1, list.Transform.ChildCount - 1).Select(i => list.Transform.GetChild(i).GameObject.GetComponentInChildren<Toggle>()!.IsOn)];
 
     [Fact]
     public void Toggle_flips_on_click_and_a_group_keeps_one_on()

@@ -66,8 +66,11 @@ public class MessageBrokerTests
         Assert.Equal(expectedCalls, string.Join(',', _calls));
     }
 
-    [Fact]
-    public void A_handler_added_during_delivery_runs_in_the_same_delivery()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void A_handler_added_during_delivery_runs_in_the_same_delivery_also_when_the_list_grows(int before)
     {
         bool added = false;
         _broker.AddListener<Ping>(message =>
@@ -81,11 +84,14 @@ public class MessageBrokerTests
 
             return false;
         });
-        _broker.AddListener<Ping>(Recording("b"));
+        for (int i = 1; i < before; i++)
+        {
+            _broker.AddListener<Ping>(Recording("b"));
+        }
 
         _broker.TriggerMessage(new Ping());
 
-        Assert.Equal(["a", "b", "late"], _calls);
+        Assert.Equal(["a", .. Enumerable.Repeat("b", before - 1), "late"], _calls);
     }
 
     [Fact]
@@ -193,5 +199,31 @@ public class MessageBrokerTests
 
         Assert.Equal(["sends pong", "pong 1", "pong 3", "after"], _calls);
         Assert.Equal(4, host.Logs.Count(entry => entry.Type == LogType.Exception));
+    }
+
+    [Fact]
+    public void A_handler_that_throws_after_sending_its_own_class_again_is_followed_by_the_handler_after_it()
+    {
+        var host = new HeadlessHost();
+        bool resent = false;
+        _broker.AddListener<Ping>(message =>
+        {
+            _calls.Add("a");
+            if (resent)
+            {
+                return false;
+            }
+
+            resent = true;
+            _broker.TriggerMessage(new Ping());
+            throw new InvalidOperationException("a broke");
+        });
+        _broker.AddListener<Ping>(message => throw new InvalidOperationException("b broke"));
+        _broker.AddListener<Ping>(Recording("c"));
+
+        _broker.TriggerMessage(new Ping());
+
+        Assert.Equal(["a", "a", "c", "c"], _calls);
+        Assert.Equal(3, host.Logs.Count(entry => entry.Type == LogType.Exception));
     }
 }

@@ -78,11 +78,50 @@ public class ScreenTransitionTests
         Assert.Equal(Engine.Mathematics.Color.Blue, overlay.RawImage.Color);
         stage.RunSeconds(0.2f);
         Assert.Equal(0.5f, overlay.RawImage.Color.A, 1e-3f);
-        Assert.Empty(signals);
+        Assert.DoesNotContain("uncovered", signals);
         stage.RunSeconds(0.25f);
 
         Assert.False(overlay.Overlay.ActiveSelf);
-        Assert.Equal(["uncovered"], signals);
+        Assert.Equal(["half uncovered", "uncovered"], signals);
+    }
+
+    [Theory]
+    [InlineData(true, "half uncovered")]
+    [InlineData(false, "half covered")]
+    public void A_screen_wipe_signals_once_in_the_frame_its_coverage_passes_one_half(bool wipeIn, string line)
+    {
+        WipeScreen wipe = null!;
+        var stage = new TransitionStage(target =>
+        {
+            wipe = target.AddComponent<WipeScreen>();
+            wipe.TransitionInConfig.Duration = 0.35f;
+            wipe.TransitionOutConfig.Duration = 0.35f;
+        });
+        var material = TransitionController.Instance.SharedScreenWipeComponents.Material;
+        var amounts = new List<float>();
+        stage.Host.Context.Service<ReadySignals>().Signalled += signal =>
+        {
+            if (signal.StartsWith("half", StringComparison.Ordinal))
+            {
+                Assert.Equal(line, signal);
+                amounts.Add(material.GetFloat(Engine.Rendering.WipeMaterial.AmountProperty));
+            }
+        };
+
+        if (wipeIn)
+        {
+            wipe.TransitionIn();
+        }
+        else
+        {
+            wipe.TransitionOut();
+        }
+
+        stage.RunSeconds(0.5f);
+
+        // Steps of 1/7: the signal comes with the first value at or past one half, not a frame later.
+        float amount = Assert.Single(amounts);
+        Assert.InRange(wipeIn ? 0.5f - amount : amount - 0.5f, 0f, 1f / 7);
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public class AdvertisingComponentsTests
         var notice = Assert.Single(OpenDialogs(fixture));
         Assert.Equal("Information", DialogFixture.TextOf(notice, DialogInstance.TitlePlaceholder));
         Assert.Equal(AdvertHelper.ServiceNeededText, DialogFixture.TextOf(notice, DialogInstance.TextPlaceholder));
-        Assert.Equal(["OK"], DialogFixture.TextButtons(notice).ConvertAll(DialogFixture.Label));
+        Assert.Equal(["OK"], DialogFixture.ShownButtons(notice).ConvertAll(DialogFixture.Label));
         Assert.Equal(coinsBefore, GameManager.Instance.Player.Coins);
     }
 

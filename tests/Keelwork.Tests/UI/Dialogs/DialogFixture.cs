@@ -110,6 +110,12 @@ internal sealed class DialogFixture
         return result;
     }
 
+    /// <summary>The buttons a player sees in the row, left to right: the laid-out ones a show turned on and the text buttons it made.</summary>
+    public static List<GameObject> ShownButtons(DialogInstance dialog) =>
+        dialog.TextButtonTemplate?.Transform.Parent is { } row
+            ? [.. row.Children.Select(child => child.GameObject).Where(button => button != dialog.TextButtonTemplate && button.ActiveSelf && button.GetComponent<Engine.UI.Controls.Button>() is not null)]
+            : [];
+
     public static string Label(GameObject button) => button.GetComponentInChildren<Text>(includeInactive: true)!.Value;
 
     public static string? TextOf(DialogInstance dialog, string placeholder) =>

@@ -10,34 +10,34 @@ public class DialogInstanceTests
     public static TheoryData<DialogButtonMode, string[]> TextButtonModes => new()
     {
         { DialogButtonMode.Ok, ["OK"] },
-        { DialogButtonMode.OkCancel, ["OK", "Cancel"] },
+        { DialogButtonMode.OkCancel, ["Cancel", "OK"] },
         { DialogButtonMode.Cancel, ["Cancel"] },
-        { DialogButtonMode.YesNo, ["Yes", "No"] },
+        { DialogButtonMode.YesNo, ["No", "Yes"] },
         { DialogButtonMode.Custom, [] },
     };
 
     [Theory]
     [MemberData(nameof(TextButtonModes))]
-    public void Without_laid_out_buttons_each_mode_makes_its_text_buttons_in_order(DialogButtonMode mode, string[] labels)
+    public void Each_mode_shows_its_buttons_with_the_main_one_on_the_right(DialogButtonMode mode, string[] labels)
     {
         var fixture = new DialogFixture();
 
         var dialog = fixture.Manager.Show(text: "Body", buttons: mode)!;
 
-        Assert.Equal(labels, DialogFixture.TextButtons(dialog).ConvertAll(DialogFixture.Label));
+        Assert.Equal(labels, DialogFixture.ShownButtons(dialog).ConvertAll(DialogFixture.Label));
         Assert.False(dialog.TextButtonTemplate!.ActiveSelf);
     }
 
     [Theory]
-    [InlineData(0, DialogResult.Ok)]
-    [InlineData(1, DialogResult.Cancel)]
-    public void Each_text_button_closes_with_its_result_within_the_press(int index, DialogResult expected)
+    [InlineData(0, DialogResult.Cancel)]
+    [InlineData(1, DialogResult.Ok)]
+    public void Each_button_closes_with_its_result_within_the_press(int index, DialogResult expected)
     {
         var fixture = new DialogFixture();
         DialogResult? reported = null;
         var dialog = fixture.Manager.Show(doneCallback: d => reported = d.DialogResult, buttons: DialogButtonMode.OkCancel)!;
 
-        DialogFixture.TextButtons(dialog)[index].GetComponent<Button>()!.Press();
+        DialogFixture.ShownButtons(dialog)[index].GetComponent<Button>()!.Press();
 
         Assert.Equal(expected, reported);
         Assert.False(dialog.IsShown);
@@ -52,8 +52,8 @@ public class DialogInstanceTests
         var yes = fixture.Manager.Show(doneCallback: d => results.Add(d.DialogResult), buttons: DialogButtonMode.YesNo)!;
         var no = fixture.Manager.Show(doneCallback: d => results.Add(d.DialogResult), buttons: DialogButtonMode.YesNo)!;
 
-        DialogFixture.TextButtons(yes)[0].GetComponent<Button>()!.Press();
-        DialogFixture.TextButtons(no)[1].GetComponent<Button>()!.Press();
+        DialogFixture.ShownButtons(yes)[1].GetComponent<Button>()!.Press();
+        DialogFixture.ShownButtons(no)[0].GetComponent<Button>()!.Press();
 
         Assert.Equal([DialogResult.Yes, DialogResult.No], results);
     }
@@ -169,7 +169,7 @@ public class DialogInstanceTests
         dialog.Show(buttons: DialogButtonMode.Ok);
         fixture.Host.RunFrame();
 
-        Assert.Single(DialogFixture.TextButtons(dialog));
+        Assert.Single(DialogFixture.ShownButtons(dialog));
         Assert.Equal(1, DialogManager.Count);
     }
 

@@ -1,4 +1,5 @@
 using Engine.Core;
+using Engine.Input;
 using Engine.Platform;
 using Engine.Preferences;
 using Engine.Rendering;
@@ -7,6 +8,7 @@ using Engine.UI;
 using Engine.UI.Controls;
 using Keelwork.Display.Transitions;
 using Keelwork.UI.Dialogs;
+using Keelwork.UI.Localisation;
 
 namespace Keelwork.Tests.UI.Dialogs;
 
@@ -112,7 +114,7 @@ public class DialogManagerTests
 
         Assert.Equal("Information", DialogFixture.TextOf(info!, DialogInstance.TitlePlaceholder));
         Assert.Equal("Something went wrong", DialogFixture.TextOf(error!, DialogInstance.TitlePlaceholder));
-        Assert.Equal(["OK"], DialogFixture.TextButtons(error!).ConvertAll(DialogFixture.Label));
+        Assert.Equal(["OK"], DialogFixture.ShownButtons(error!).ConvertAll(DialogFixture.Label));
         Assert.True(info!.DestroyWhenDone);
     }
 
@@ -136,6 +138,38 @@ public class DialogManagerTests
         Assert.True(second.GameObject.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData(DialogButtonMode.Ok, Key.Enter, DialogResult.Ok)]
+    [InlineData(DialogButtonMode.YesNo, Key.Enter, DialogResult.Yes)]
+    [InlineData(DialogButtonMode.OkCancel, Key.Enter, DialogResult.Ok)]
+    [InlineData(DialogButtonMode.OkCancel, Key.Escape, DialogResult.Cancel)]
+    public void Return_presses_the_top_dialogs_main_button_and_the_back_key_cancels_it(DialogButtonMode mode, Key key, DialogResult expected)
+    {
+        var fixture = new DialogFixture();
+        var results = new List<DialogResult>();
+        fixture.Manager.Show(text: "Body", buttons: mode, doneCallback: dialog => results.Add(dialog.DialogResult));
+        fixture.Host.RunFrame();
+
+        fixture.Host.Script.PressKey(key);
+        fixture.Host.RunScript();
+
+        Assert.Equal([expected], results);
+        Assert.Equal(0, DialogManager.Count);
+    }
+
+    [Fact]
+    public void Return_presses_nothing_when_a_dialog_offers_several_main_buttons()
+    {
+        var fixture = new DialogFixture();
+        fixture.Manager.Show(text: "Pick one", buttons: DialogButtonMode.Text, textButtons: [LocalisableText.CreateNonLocalised("Small"), LocalisableText.CreateNonLocalised("Large")]);
+        fixture.Host.RunFrame();
+
+        fixture.Host.Script.PressKey(Key.Enter);
+        fixture.Host.RunScript();
+
+        Assert.Equal(1, DialogManager.Count);
+    }
+
     [Fact]
     public void A_second_press_while_closing_is_ignored()
     {
@@ -143,7 +177,7 @@ public class DialogManagerTests
         fixture.Host.Context.SetService<IObjectTransitions>(new RecordingTransitions(0f, 0.5f));
         int callbacks = 0;
         var dialog = fixture.Manager.Show(text: "Once", doneCallback: _ => callbacks++)!;
-        var ok = DialogFixture.TextButtons(dialog)[0].GetComponent<Button>()!;
+        var ok = DialogFixture.ShownButtons(dialog)[0].GetComponent<Button>()!;
 
         ok.Press();
         ok.Press();

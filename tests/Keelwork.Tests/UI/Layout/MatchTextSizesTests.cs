@@ -44,16 +44,19 @@ public class MatchTextSizesTests
         return (match!, texts);
     }
 
+    // The canvas scales the drawn text itself: a size multiplied by the scale again would overflow its rectangle at 2x and 3x.
     [Theory]
-    [InlineData(1f, 24)]
-    [InlineData(1.5f, 24)]
-    [InlineData(2f, 48)]
-    [InlineData(0.5f, 24)]
-    public void Every_text_takes_the_smallest_best_fit_times_the_whole_scale_factor(float scaleFactor, int expected)
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(1.5f)]
+    [InlineData(2f)]
+    [InlineData(3f)]
+    public void Every_text_takes_the_smallest_best_fit_whatever_the_canvas_scale(float scaleFactor)
     {
         var (_, texts) = Load(scaleFactor, FitsThirty, FitsTwentyFour);
 
-        Assert.All(texts, text => Assert.Equal(expected, text.FontSize));
+        Assert.All(texts, text => Assert.Equal(24, text.FontSize));
+        Assert.All(texts, text => Assert.True(text.PreferredHeight <= text.RectTransform.Rect.Height + 0.01f));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public class GameFeedbackTests
 
         var message = OnlyDialog(fixture);
         Assert.Equal("Thank you for telling us.", DialogFixture.TextOf(message, DialogInstance.Text2Placeholder));
-        Assert.Equal(["OK"], DialogFixture.TextButtons(message).ConvertAll(DialogFixture.Label));
+        Assert.Equal(["OK"], DialogFixture.ShownButtons(message).ConvertAll(DialogFixture.Label));
         Assert.Empty(launcher.Opened);
         Assert.False(new GameFeedback().HasRated);
     }

@@ -13,7 +13,7 @@ using static Keelwork.Tests.UI.Localisation.LocalisationTables;
 
 namespace Keelwork.Tests.UI.Settings;
 
-/// <summary>A scene with a game manager on a mixer exposing "BGMVol", English and French texts, and the built-in settings dialog.</summary>
+/// <summary>A scene with a game manager on a mixer exposing "BGMVol", English and French texts, and the built-in settings dialog, which takes pointer input.</summary>
 internal sealed class SettingsFixture
 {
     public SettingsFixture(float musicVolume = 0.8f, float effectVolume = 0.6f, PreferenceStore? store = null)
@@ -39,6 +39,7 @@ internal sealed class SettingsFixture
         {
             var manager = new GameObject("GameManager").AddComponent<GameManager>();
             manager.audioMixer = Mixer;
+            new GameObject("EventSystem").AddComponent<Engine.UI.Events.EventSystem>();
             EngineObject.Instantiate(ResourceStore.Load<GameObject>("Dialog/" + DialogTemplates.SettingsName)!);
         }));
         Host.RunFrame();

@@ -1,4 +1,5 @@
 using Engine.Preferences;
+using Engine.UI;
 using Keelwork.UI.Dialogs;
 using Keelwork.UI.Localisation;
 
@@ -45,6 +46,30 @@ public sealed class SettingsTests
         Assert.Equal(0.8f, fixture.Game.BackGroundAudioVolume);
         Assert.Equal(20f * MathF.Log(0.8f), fixture.MixerMusicLevel, 3);
         Assert.Equal(0.6f, fixture.Game.EffectAudioVolume);
+    }
+
+    // The knob stands out of the thin track on every side; a press anywhere on it must take it.
+    [Theory]
+    [InlineData(0.45f, 0f)]
+    [InlineData(0f, 0.45f)]
+    [InlineData(0f, -0.45f)]
+    [InlineData(0f, 0f)]
+    [InlineData(-0.3f, 0f)]
+    public void The_knob_is_taken_wherever_it_is_pressed(float acrossKnob, float upKnob)
+    {
+        var fixture = new SettingsFixture(musicVolume: 1f);
+        fixture.Settings.Show();
+        fixture.Host.RunFrame();
+        fixture.Host.Context.Service<UiRegistry>().PrepareForDrawing();
+        var slider = fixture.Settings.MusicVolume!;
+        var knob = slider.HandleRect!.GetScreenRect();
+        var track = RectTransform.Of(slider.GameObject).GetScreenRect();
+
+        var from = knob.Center + new System.Numerics.Vector2(acrossKnob * knob.Width, upKnob * knob.Height);
+        fixture.Host.Script.Drag(from, track.Center);
+        fixture.Host.RunScript();
+
+        Assert.Equal(0.5f, slider.Value, 0.05f);
     }
 
     [Fact]

@@ -12,13 +12,15 @@ namespace Keelwork.Display.Transitions.Steps;
 /// Completing at 0 hides the overlay. <see cref="SceneChangeMode.End"/> loads <see cref="SceneToLoad"/> on
 /// completion. <see cref="SceneChangeMode.CrossTransition"/> captures the screen, loads the scene at once and
 /// draws the capture over the new scene, uncovering it as the step runs; the controller reports the cross
-/// transition until the step ends, stopped or not.
+/// transition until the step ends, stopped or not. The ready signal "half covered" or "half uncovered" marks the
+/// frame in which the overlay's coverage passes one half on its way.
 /// </remarks>
 public abstract class TransitionStepScreen : TransitionStepFloat
 {
     private readonly RawImage _rawImage;
     private float _coverage;
     private bool _isCrossing;
+    private bool _isPastHalf;
 
     protected TransitionStepScreen(RawImage rawImage, float? startValue, float? endValue)
         : base(rawImage?.GameObject, TransitionStepMode.Specified)
@@ -54,6 +56,7 @@ public abstract class TransitionStepScreen : TransitionStepFloat
 
     protected override IEnumerator Run()
     {
+        _isPastHalf = false;
         var controller = TransitionController.Instance;
         if (SceneChangeMode == SceneChangeMode.CrossTransition && !string.IsNullOrEmpty(SceneToLoad))
         {
@@ -101,6 +104,7 @@ public abstract class TransitionStepScreen : TransitionStepFloat
         _rawImage.Texture = Texture;
         _rawImage.Color = Color;
         WriteCoverage(_rawImage, value);
+        SignalHalf(value);
     }
 
     /// <summary>Draws the overlay at <paramref name="coverage"/>, 0 clear to 1 covered; colour and texture are already set.</summary>
@@ -117,6 +121,19 @@ public abstract class TransitionStepScreen : TransitionStepFloat
         {
             TransitionHelper.LoadScene(SceneToLoad);
         }
+    }
+
+    // Window tests capture this frame: the one that must show the cover, the scene and the edge between them at once.
+    private void SignalHalf(float coverage)
+    {
+        bool covering = EndValue > StartValue;
+        if (_isPastHalf || MathUtil.Approximately(StartValue, EndValue) || (covering ? coverage < 0.5f : coverage > 0.5f))
+        {
+            return;
+        }
+
+        _isPastHalf = true;
+        EngineContext.Current.Service<ReadySignals>().Signal(covering ? "half covered" : "half uncovered");
     }
 
     // The overlay takes the clicks while it covers the screen; whatever drives the window waits for it to go.
