@@ -8,8 +8,9 @@ namespace Brindleway.Benchmarks.Engine;
 
 /// <summary>
 /// One frame of a scene of objects with three behaviours each (one moves its object in Update, one counts in
-/// LateUpdate, one does nothing), beside a plain loop making the same calls on plain objects made in the same order,
-/// and a plain loop making them on the scene's own behaviours.
+/// LateUpdate, one does nothing), beside a plain loop making the same virtual calls on plain behaviours, each with a
+/// plain transform (placement and parent, as any transform has), made in the same order, and a plain loop making the
+/// calls on the scene's own behaviours.
 /// </summary>
 /// <remarks>The second loop tells the frame's own cost from that of the scene objects' size in memory.</remarks>
 [MemoryDiagnoser]
@@ -39,7 +40,7 @@ public class FrameBenchmarks
         var idle = new PlainIdle[ObjectCount];
         for (int i = 0; i < ObjectCount; i++)
         {
-            var owner = new PlainObject();
+            var owner = new PlainTransform();
             _plainSpinners[i] = new PlainSpinner(owner);
             _plainCounters[i] = new PlainCounter();
             idle[i] = new PlainIdle();
@@ -117,9 +118,17 @@ public class FrameBenchmarks
 
     private sealed class Idle : Behaviour;
 
-    private sealed class PlainObject
+    private sealed class PlainTransform
     {
         public Vector3 LocalPosition { get; set; }
+
+        public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+
+        public Vector3 LocalScale { get; set; } = Vector3.One;
+
+        public PlainTransform? Parent { get; set; }
+
+        public List<PlainTransform>? Children { get; set; }
     }
 
     private class PlainBehaviour
@@ -133,7 +142,7 @@ public class FrameBenchmarks
         }
     }
 
-    private sealed class PlainSpinner(PlainObject owner) : PlainBehaviour
+    private sealed class PlainSpinner(PlainTransform owner) : PlainBehaviour
     {
         public float Speed = 1f;
 

@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.Assets;
 
 /// <summary>A data object stored as an asset: loaded from resources or made empty by type.</summary>
-public abstract class DataAsset : EngineObject
+public abstract class DataAsset : NamedObject
 {
     public static T CreateInstance<T>() where T : DataAsset, new() => new();
 

@@ -7,7 +7,7 @@ namespace Engine.Audio;
 /// File clips keep only their path and format, since the backend decodes the file itself; clips made in code
 /// keep their interleaved samples, which the backend takes as 16-bit PCM WAV bytes.
 /// </remarks>
-public sealed class AudioClip : EngineObject
+public sealed class AudioClip : NamedObject
 {
     private AudioClip(string name, int channels, int frequency, long sampleCount, string? filePath, float[]? samples)
     {

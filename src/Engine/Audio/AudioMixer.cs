@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.Audio;
 
 /// <summary>Named parameters in decibels that mixer groups follow for their volume.</summary>
-public sealed class AudioMixer : EngineObject
+public sealed class AudioMixer : NamedObject
 {
     private readonly Dictionary<string, float> _parameters = new(StringComparer.Ordinal);
     private readonly List<AudioMixerGroup> _groups = [];

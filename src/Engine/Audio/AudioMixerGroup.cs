@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.Audio;
 
 /// <summary>A mixer channel that sources play through: its gain follows one exposed parameter and its parent.</summary>
-public sealed class AudioMixerGroup : EngineObject
+public sealed class AudioMixerGroup : NamedObject
 {
     internal AudioMixerGroup(string name, AudioMixer mixer, string? volumeParameter, AudioMixerGroup? parent)
     {

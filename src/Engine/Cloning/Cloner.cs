@@ -85,8 +85,9 @@ internal static class Cloner
         map.Map(source, copy);
         map.Map(source.Transform, copy.Transform);
 
-        foreach (var component in source.ComponentList)
+        for (int i = 0; i < source.ComponentCount; i++)
         {
+            var component = source.ComponentAt(i);
             if (component is Transform || component.IsDestroyed)
             {
                 continue;

@@ -15,24 +15,42 @@ public abstract class Behaviour : Component
     [SerializeField]
     private bool _enabled = true;
 
-    private bool _isEnabledInLoop;
+    // The loop's bookkeeping in one byte, so a behaviour stays small: a frame walks thousands of them.
+    private LoopState _state;
 
-    internal bool IsAwake { get; set; }
+    [Flags]
+    private enum LoopState : byte
+    {
+        Awake = 1,
+        Started = 2,
+        EnabledInLoop = 4,
+        QueuedForStart = 8,
+    }
 
-    internal bool IsStarted { get; set; }
+    internal bool IsAwake
+    {
+        get => Has(LoopState.Awake);
+        set => Set(LoopState.Awake, value);
+    }
+
+    internal bool IsStarted
+    {
+        get => Has(LoopState.Started);
+        set => Set(LoopState.Started, value);
+    }
 
     /// <summary>True between an OnEnable call and the matching OnDisable call.</summary>
     internal bool IsEnabledInLoop
     {
-        get => _isEnabledInLoop;
+        get => Has(LoopState.EnabledInLoop);
         set
         {
-            if (_isEnabledInLoop == value)
+            if (IsEnabledInLoop == value)
             {
                 return;
             }
 
-            _isEnabledInLoop = value;
+            Set(LoopState.EnabledInLoop, value);
             if (Traits.HandlesContacts)
             {
                 GameObject.CountContactHandler(value);
@@ -40,7 +58,11 @@ public abstract class Behaviour : Component
         }
     }
 
-    internal bool IsQueuedForStart { get; set; }
+    internal bool IsQueuedForStart
+    {
+        get => Has(LoopState.QueuedForStart);
+        set => Set(LoopState.QueuedForStart, value);
+    }
 
     internal int ExecutionOrder => Traits.Order;
 
@@ -115,6 +137,10 @@ public abstract class Behaviour : Component
     protected internal virtual void OnApplicationFocus(bool focused)
     {
     }
+
+    private bool Has(LoopState flag) => (_state & flag) != 0;
+
+    private void Set(LoopState flag, bool on) => _state = on ? _state | flag : _state & ~flag;
 
     internal override void OnObjectActivated() => GameLoop.Current.RefreshEnabled(this);
 

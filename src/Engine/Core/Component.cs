@@ -4,14 +4,23 @@ namespace Engine.Core;
 /// <remarks>Components are made only through <see cref="GameObject.AddComponent{T}"/> or by copying.</remarks>
 public abstract class Component : EngineObject
 {
-    private GameObject? _gameObject;
-
-    // Kept beside the object so a behaviour reaches its transform in one step on the per-frame path.
+    // The one link to the owner: a behaviour reaches its transform in one step on the per-frame path, and its
+    // object through the transform, which keeps every component a pointer smaller.
     private Transform? _transform;
+    private bool _isDestroyed;
 
-    public GameObject GameObject => _gameObject ?? throw new InvalidOperationException("The component is not attached to a scene object.");
+    public GameObject GameObject => Transform.Owner;
 
     public Transform Transform => _transform ?? throw new InvalidOperationException("The component is not attached to a scene object.");
+
+    /// <summary>The object's name: renaming a component renames its object.</summary>
+    public override string Name
+    {
+        get => _transform?.Owner.Name ?? string.Empty;
+        set => GameObject.Name = value;
+    }
+
+    public override bool IsDestroyed => _isDestroyed;
 
     public string Tag
     {
@@ -34,11 +43,11 @@ public abstract class Component : EngineObject
     public T? GetComponentInParent<T>(bool includeInactive = false) where T : class =>
         GameObject.GetComponentInParent<T>(includeInactive);
 
+    internal override void MarkDestroyed() => _isDestroyed = true;
+
     internal void Attach(GameObject owner)
     {
-        _gameObject = owner;
         _transform = owner.Transform;
-        Name = owner.Name;
     }
 
     /// <summary>Life-cycle entry points the loop calls; behaviours override them.</summary>

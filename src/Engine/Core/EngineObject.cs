@@ -5,22 +5,17 @@ namespace Engine.Core;
 /// </summary>
 /// <remarks>
 /// A destroyed object stays reachable through old references but counts as absent: test references with
-/// <see cref="EngineObjectExtensions.IsAlive"/> rather than against null.
+/// <see cref="EngineObjectExtensions.IsAlive"/> rather than against null. Holds no fields itself: each kind keeps its
+/// name and destroyed flag where they pack best, since a scene is made of many small components and a frame walks them.
 /// </remarks>
 public abstract partial class EngineObject
 {
-    private string _name = string.Empty;
-
-    public string Name
-    {
-        get => _name;
-        set => _name = value ?? string.Empty;
-    }
+    public abstract string Name { get; set; }
 
     /// <summary>True once the engine has destroyed the object.</summary>
-    public bool IsDestroyed { get; private protected set; }
+    public abstract bool IsDestroyed { get; }
 
-    internal void MarkDestroyed() => IsDestroyed = true;
+    internal abstract void MarkDestroyed();
 
     public override string ToString() => $"{Name} ({GetType().Name})";
 }

@@ -143,8 +143,9 @@ public sealed partial class GameLoop
     {
         foreach (var gameObject in objects)
         {
-            foreach (var component in gameObject.ComponentList)
+            for (int i = 0; i < gameObject.ComponentCount; i++)
             {
+                var component = gameObject.ComponentAt(i);
                 if (component is Behaviour behaviour)
                 {
                     Disable(behaviour);
@@ -157,7 +158,7 @@ public sealed partial class GameLoop
     {
         foreach (var gameObject in objects)
         {
-            foreach (var component in gameObject.ComponentList.ToArray())
+            foreach (var component in gameObject.CopyComponents())
             {
                 if (component is Behaviour behaviour)
                 {

@@ -136,26 +136,25 @@ public sealed partial class GameLoop
             return;
         }
 
-        var components = gameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            if (components[i] is Behaviour { IsAwake: false } dormant)
+            var component = gameObject.ComponentAt(i);
+            if (component is Behaviour { IsAwake: false } dormant)
             {
                 Wake(dormant);
             }
             else
             {
-                components[i].OnObjectActivated();
+                component.OnObjectActivated();
             }
         }
     }
 
     internal void OnDeactivated(GameObject gameObject)
     {
-        var components = gameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            components[i].OnObjectDeactivated();
+            gameObject.ComponentAt(i).OnObjectDeactivated();
         }
     }
 

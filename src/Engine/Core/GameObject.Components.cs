@@ -18,7 +18,7 @@ public sealed partial class GameObject
     internal Component AttachDormant(Component component)
     {
         component.Attach(this);
-        _components.Add(component);
+        AppendComponent(component);
         return component;
     }
 
@@ -35,9 +35,9 @@ public sealed partial class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var component in _components)
+        for (int i = 0; i < _componentCount; i++)
         {
-            if (component is T match && !component.IsDestroyed)
+            if (_components[i] is T match && !_components[i].IsDestroyed)
             {
                 return match;
             }
@@ -62,9 +62,9 @@ public sealed partial class GameObject
     /// <summary>Appends this object's components of the type to the caller's list, allocating nothing itself.</summary>
     public void GetComponents<T>(List<T> results) where T : class
     {
-        foreach (var component in _components)
+        for (int i = 0; i < _componentCount; i++)
         {
-            if (component is T match && !component.IsDestroyed)
+            if (_components[i] is T match && !_components[i].IsDestroyed)
             {
                 results.Add(match);
             }
@@ -124,7 +124,31 @@ public sealed partial class GameObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
+    /// <summary>The components as they are now, for a walk whose calls may change them.</summary>
+    internal Component[] CopyComponents() => _components.AsSpan(0, _componentCount).ToArray();
+
+    internal void RemoveComponent(Component component)
+    {
+        int index = Array.IndexOf(_components, component, 0, _componentCount);
+        if (index < 0)
+        {
+            return;
+        }
+
+        _componentCount--;
+        Array.Copy(_components, index + 1, _components, index, _componentCount - index);
+        _components[_componentCount] = null!;
+    }
+
+    private void AppendComponent(Component component)
+    {
+        if (_componentCount == _components.Length)
+        {
+            Array.Resize(ref _components, _componentCount * 2);
+        }
+
+        _components[_componentCount++] = component;
+    }
 
     private void CollectInChildren<T>(List<T> results, bool includeInactive) where T : class
     {

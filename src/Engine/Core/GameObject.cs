@@ -7,20 +7,23 @@ namespace Engine.Core;
 /// Made while a scene is being built or a template is being made, it stays dormant until the scene wakes;
 /// made at run time, it lands in the active scene and its components wake as they are added.
 /// </remarks>
-public sealed partial class GameObject : EngineObject
+public sealed partial class GameObject : NamedObject
 {
     public const string DefaultTag = "Untagged";
 
-    private readonly List<Component> _components = new(4);
+    // The transform first, then the others in the order they were added. A bare array rather than a list: one
+    // allocation and one step less per object, which keeps a scene's objects closer together.
+    private Component[] _components = new Component[4];
+    private int _componentCount;
     private bool _activeSelf = true;
     private string _tag = DefaultTag;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
         Name = name;
-        Transform = new Transform();
+        Transform = new Transform(this);
         Transform.Attach(this);
-        _components.Add(Transform);
+        AppendComponent(Transform);
         if (parent is not null)
         {
             Scene = parent.GameObject.Scene;
@@ -62,7 +65,10 @@ public sealed partial class GameObject : EngineObject
     /// <summary>Whether the object lives in a loaded scene, where components wake.</summary>
     internal bool IsLive => !IsTemplate && Scene is { IsLoaded: true } && !IsDestroyed;
 
-    internal List<Component> ComponentList => _components;
+    /// <summary>How many components the object has; read it afresh in a loop whose calls may add or remove one.</summary>
+    internal int ComponentCount => _componentCount;
+
+    internal Component ComponentAt(int index) => _components[index];
 
     internal bool IsQueuedForDestroy { get; set; }
 

@@ -7,15 +7,24 @@ namespace Engine.Core;
 public sealed class Transform : Component
 {
     private static readonly IReadOnlyList<Transform> s_noChildren = [];
+    private readonly GameObject _owner;
+
+    // Made with the first child: most objects have none, and leaving it out keeps a frame's data closer together.
+    private List<Transform>? _children;
+    private Transform? _parent;
+
+    // The last reference, so that it sits beside the change stamp and the position: a move touches one short stretch.
     private readonly ChangeClock _clock = EngineContext.Current.Service<ChangeClock>();
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
 
-    // Made with the first child: most objects have none, and leaving it out keeps a frame's data closer together.
-    private List<Transform>? _children;
+    internal Transform(GameObject owner) => _owner = owner;
 
-    public Transform? Parent { get; private set; }
+    /// <summary>The scene object this transform places; every other component reaches its object through here.</summary>
+    internal GameObject Owner => _owner;
+
+    public Transform? Parent => _parent;
 
     public IReadOnlyList<Transform> Children => _children ?? s_noChildren;
 
@@ -266,7 +275,7 @@ public sealed class Transform : Component
 
     internal void SetParentQuietly(Transform parent)
     {
-        Parent = parent;
+        _parent = parent;
         parent.ChildList.Add(this);
         MarkChanged();
         HierarchyClock.Tick();
@@ -281,7 +290,7 @@ public sealed class Transform : Component
         else
         {
             Parent.ChildList.Remove(this);
-            Parent = null;
+            _parent = null;
         }
 
         MarkChanged();

@@ -111,12 +111,12 @@ internal abstract partial class ContactSpace<TCollider, TShape>
             return;
         }
 
-        var components = self.GameObject.ComponentList;
+        var owner = self.GameObject;
 
         // Read the count afresh: a handler may add a component.
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < owner.ComponentCount; i++)
         {
-            if (components[i] is not Behaviour { IsActiveAndEnabled: true } receiver)
+            if (owner.ComponentAt(i) is not Behaviour { IsActiveAndEnabled: true } receiver)
             {
                 continue;
             }

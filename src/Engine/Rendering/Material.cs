@@ -12,7 +12,7 @@ namespace Engine.Rendering;
 /// <see cref="Color"/> and <see cref="MainTexture"/> are the named properties <see cref="ColorProperty"/> and
 /// <see cref="MainTextureProperty"/>, so either way of reaching them sees the same value.
 /// </remarks>
-public sealed class Material : EngineObject
+public sealed class Material : NamedObject
 {
     public const string ColorProperty = "_Color";
     public const string MainTextureProperty = "_MainTex";

@@ -14,7 +14,7 @@ namespace Engine.Rendering;
 /// their backs; the backend reads the spans instead and watches <see cref="Version"/>. Setting
 /// <see cref="Vertices"/> recalculates <see cref="Bounds"/>.
 /// </remarks>
-public sealed partial class Mesh : EngineObject
+public sealed partial class Mesh : NamedObject
 {
     private Vector3[] _vertices = [];
     private Color[] _colors = [];

@@ -5,7 +5,7 @@ using Engine.Mathematics;
 namespace Engine.Rendering;
 
 /// <summary>A rectangle of a texture drawn as a flat picture, placed around a pivot and sized by its pixels per unit.</summary>
-public sealed class Sprite : EngineObject
+public sealed class Sprite : NamedObject
 {
     public const float DefaultPixelsPerUnit = 100f;
 

@@ -8,7 +8,7 @@ namespace Engine.Rendering;
 /// the backend uploads again whenever <see cref="Version"/> changes, or a capture of the screen that lives only on the GPU.
 /// </summary>
 /// <remarks>Pixels are numbered from the bottom-left corner, row by row.</remarks>
-public sealed class Texture2D : EngineObject
+public sealed class Texture2D : NamedObject
 {
     private readonly Color[]? _pixels;
 

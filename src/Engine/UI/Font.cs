@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>A font asset: a family name and the file the backend loads; an empty path means the backend's built-in font.</summary>
-public sealed class Font : EngineObject
+public sealed class Font : NamedObject
 {
     public Font()
     {

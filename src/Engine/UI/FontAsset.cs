@@ -3,7 +3,7 @@ using Engine.Core;
 namespace Engine.UI;
 
 /// <summary>A swappable font for <see cref="AdvancedText"/>: a name and the font it draws with.</summary>
-public sealed class FontAsset : EngineObject
+public sealed class FontAsset : NamedObject
 {
     public FontAsset()
     {

@@ -160,10 +160,9 @@ public sealed class UiRegistry
             return;
         }
 
-        var components = gameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
+            if (gameObject.ComponentAt(i) is Graphic { IsActiveAndEnabled: true } graphic)
             {
                 _graphics.Add(graphic);
             }

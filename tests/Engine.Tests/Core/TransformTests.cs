@@ -73,6 +73,23 @@ public class TransformTests
     }
 
     [Fact]
+    public void A_renamed_object_is_found_by_its_new_name_and_its_components_carry_it()
+    {
+        var host = new HeadlessHost();
+        host.Load(new SceneFixture("S", () => { }));
+        var root = new GameObject("root");
+        var page = new GameObject("Page", root.Transform);
+        new GameObject("Tile", page.Transform).AddComponent<Marker>();
+
+        page.Name = "World 2";
+        page.Transform.GetChild(0).GetComponent<Marker>()!.Name = "Tile 1";
+
+        Assert.Null(root.Transform.Find("Page"));
+        Assert.Equal("World 2", root.Transform.Find("World 2")?.Name);
+        Assert.Equal("Tile 1", root.Transform.Find("World 2/Tile 1")?.GameObject.Name);
+    }
+
+    [Fact]
     public void Component_lookups_search_children_parents_and_interfaces()
     {
         var host = new HeadlessHost();

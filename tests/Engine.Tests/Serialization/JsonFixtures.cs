@@ -48,9 +48,9 @@ public static class JsonFixtures
         public float Rate;
     }
 
-    public sealed class Sprite : EngineObject;
+    public sealed class Sprite : NamedObject;
 
-    public sealed class Clip : EngineObject;
+    public sealed class Clip : NamedObject;
 
     public class Child : IAfterLoad
     {

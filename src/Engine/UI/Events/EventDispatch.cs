@@ -29,10 +29,9 @@ internal static class EventDispatch
         }
 
         bool handled = false;
-        var components = target.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < target.ComponentCount; i++)
         {
-            if (components[i] is THandler handler && IsLive(components[i]))
+            if (target.ComponentAt(i) is THandler handler && IsLive(target.ComponentAt(i)))
             {
                 call(handler, argument);
                 handled = true;
@@ -44,10 +43,9 @@ internal static class EventDispatch
 
     private static bool HasHandler<THandler>(GameObject gameObject) where THandler : class
     {
-        var components = gameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            if (components[i] is THandler && IsLive(components[i]))
+            if (gameObject.ComponentAt(i) is THandler && IsLive(gameObject.ComponentAt(i)))
             {
                 return true;
             }

@@ -8,10 +8,9 @@ public static class LayoutRebuilder
     {
         ArgumentNullException.ThrowIfNull(rect);
         var gameObject = rect.GameObject;
-        var components = gameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            if (components[i] is LayoutGroup { Enabled: true } group)
+            if (gameObject.ComponentAt(i) is LayoutGroup { Enabled: true } group)
             {
                 group.Rebuild();
             }
