@@ -45,10 +45,10 @@ public sealed class GameSounds
     public AudioClip Click => _click ??= Make("Click", ToneSynth.Pluck(C6, 0.08f, 0.3f));
 
     /// <summary>A calm chord that loops under the menus and levels.</summary>
-    public AudioClip Music => _music ??= Make("Music", ToneSynth.Pad([130.81f, 196f, 261.63f, 329.63f], 8f));
+    public AudioClip Music => _music ??= Make("Music", ToneSynth.Pad([130.81f, 196f, 261.63f, 329.63f], 8f), ToneSynth.PadSampleRate);
 
     /// <summary>A lighter, brighter chord that loops under the level map.</summary>
-    public AudioClip MapMusic => _mapMusic ??= Make("Map Music", ToneSynth.Pad([146.83f, 220f, 293.66f, 369.99f], 6f));
+    public AudioClip MapMusic => _mapMusic ??= Make("Map Music", ToneSynth.Pad([146.83f, 220f, 293.66f, 369.99f], 6f), ToneSynth.PadSampleRate);
 
-    private static AudioClip Make(string name, float[] samples) => AudioClip.Create(name, samples, 1, ToneSynth.SampleRate);
+    private static AudioClip Make(string name, float[] samples, int sampleRate = ToneSynth.SampleRate) => AudioClip.Create(name, samples, 1, sampleRate);
 }

@@ -5,6 +5,12 @@ public static class ToneSynth
 {
     public const int SampleRate = 22050;
 
+    /// <summary>
+    /// The pads' rate: their partials lie below 400 Hz, far under the 5.5 kHz this rate holds, and half the samples of
+    /// the effects' rate halve what the music loops cost the start in time and memory.
+    /// </summary>
+    public const int PadSampleRate = 11025;
+
     /// <summary>A plucked note: a quick attack and an exponential fall, with a little of the octave for brightness.</summary>
     public static float[] Pluck(float frequency, float seconds, float volume = 0.5f)
     {
@@ -48,13 +54,13 @@ public static class ToneSynth
     /// </remarks>
     public static float[] Pad(float[] frequencies, float seconds, float volume = 0.08f)
     {
-        var samples = new float[(int)(seconds * SampleRate)];
+        var samples = new float[(int)(seconds * PadSampleRate)];
         var partials = new Phasor[frequencies.Length];
         for (int p = 0; p < partials.Length; p++)
         {
             // Whole cycles over the loop keep its two ends in phase.
             double cycles = Math.Round(frequencies[p] * seconds);
-            partials[p] = Phasor.Turning(2 * Math.PI * cycles / (seconds * SampleRate));
+            partials[p] = Phasor.Turning(2 * Math.PI * cycles / (seconds * PadSampleRate));
         }
 
         var swell = Phasor.Turning(2 * Math.PI / samples.Length);

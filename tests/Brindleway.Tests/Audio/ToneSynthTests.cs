@@ -13,7 +13,7 @@ public class ToneSynthTests
         const float Volume = 0.08f;
         float[] samples = ToneSynth.Pad(frequencies, seconds, Volume);
 
-        Assert.Equal((int)(seconds * ToneSynth.SampleRate), samples.Length);
+        Assert.Equal((int)(seconds * ToneSynth.PadSampleRate), samples.Length);
         for (int i = 0; i < samples.Length; i += 97)
         {
             Assert.Equal(Expected(i), samples[i], 1e-5f);
@@ -23,7 +23,7 @@ public class ToneSynthTests
 
         float Expected(int i)
         {
-            double t = i / (double)ToneSynth.SampleRate;
+            double t = i / (double)ToneSynth.PadSampleRate;
             double swell = 0.5 - (0.5 * Math.Cos(2 * Math.PI * i / samples.Length));
             double sum = frequencies.Sum(frequency => Math.Sin(2 * Math.PI * Math.Round(frequency * seconds) * t / seconds));
             return (float)(Volume * (0.4 + (0.6 * swell)) * sum / frequencies.Length);
