@@ -9,22 +9,26 @@ namespace Brindleway.Art;
 /// One picture is both the gradient and the pattern, so the screen behind the title fills in a single pass. The lines
 /// wave a whole number of times across the width, so the picture meets itself seamlessly when it repeats or scrolls.
 /// Sampled without filtering: a software renderer fills the screen from it markedly faster, and its soft lines and
-/// gentle gradient lose nothing at the twofold magnification of a 720-line window; nor do its top and bottom rows,
+/// gentle gradient lose little at the fourfold magnification of a 720-line window; nor do its top and bottom rows,
 /// which repeat into each other, bleed across the screen's edges.
 /// </remarks>
 public sealed class ContourSky
 {
-    public const int Width = 640;
-    public const int Height = 360;
+    // A quarter of a 720-line window's pixels: its CPU copy stays small, and its soft lines still read smoothly when magnified.
+    public const int Width = 320;
+    public const int Height = 180;
+
+    // The line measures below are in pixels of a 360-line picture; this brings them to the picture's own size.
+    private const float Scale = Height / 360f;
 
     // The sky's colours sit just past the picture's top and bottom edges, as the gradient backdrop frames them.
     private const float SkyBottomEdge = -0.068f;
     private const float SkyTopEdge = 1.068f;
 
     private const int Lines = 6;
-    private const float LineHalfWidth = 1.3f;
+    private const float LineHalfWidth = 1.3f * Scale;
     private const float LineStrength = 0.32f;
-    private const float Reach = 5f;
+    private const float Reach = 5f * Scale;
 
     private Texture2D? _texture;
 
@@ -73,6 +77,6 @@ public sealed class ContourSky
     {
         float across = 2f * MathF.PI * x / Width;
         float baseHeight = Height * (line + 0.5f) / Lines;
-        return baseHeight + (13f * MathF.Sin(across + (line * 1.7f))) + (5f * MathF.Sin((2f * across) + (line * 0.9f)));
+        return baseHeight + (Scale * ((13f * MathF.Sin(across + (line * 1.7f))) + (5f * MathF.Sin((2f * across) + (line * 0.9f)))));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Diagnostics;
 
@@ -53,16 +54,20 @@ internal sealed class OrderedBehaviourList
         }
     }
 
+    // Not inlined into the guarded caller, where the loop's registers would be spilled around the guard; the loop
+    // runs from index 0 of its slice, so it needs no bounds checks. Few instructions per call let the processor fetch
+    // more behaviours at once.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Walk<THook>(int from)
         where THook : struct, IPhaseHook
     {
-        var items = CollectionsMarshal.AsSpan(_items);
-        for (int i = from; i < items.Length; i++)
+        var items = CollectionsMarshal.AsSpan(_items)[from..];
+        for (int i = 0; i < items.Length; i++)
         {
             var behaviour = items[i];
             if (behaviour.IsEnabledInLoop)
             {
-                _calling = i;
+                _calling = from + i;
                 THook.Call(behaviour);
             }
         }

@@ -1,6 +1,6 @@
 namespace Engine.UI;
 
-/// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line.</summary>
+/// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line, after one of its slashes where it has any.</summary>
 /// <remarks>
 /// East Asian text keeps its closing marks off the start of a line and its opening brackets off the end, as its readers expect.
 /// Rich text is measured in the bold and sizes its tags set, as it is drawn, so aligned lines sit where they should.
@@ -18,6 +18,10 @@ public static class TextWrapper
         float lineWidth = 0f;
         var pending = default(BreakPoint);
         bool hasBreak = false;
+
+        // A path or an address has no spaces: if it must break, it breaks after a slash rather than mid-name.
+        var afterSlash = default(BreakPoint);
+        bool hasSlash = false;
 
         // Made at the first tag only, so plain text lays out without allocating.
         RichTextStyle? style = null;
@@ -39,6 +43,7 @@ public static class TextWrapper
                 lineStart = i + 1;
                 lineWidth = 0f;
                 hasBreak = false;
+                hasSlash = false;
                 continue;
             }
 
@@ -54,17 +59,23 @@ public static class TextWrapper
 
             if (!isSpace && lineWidth + advance > maxWidth && i > lineStart)
             {
-                if (hasBreak)
+                if (hasBreak || hasSlash)
                 {
-                    lines.Add(new TextLine(lineStart, pending.End - lineStart, pending.WidthBefore));
-                    lineStart = pending.NextStart;
-                    lineWidth -= pending.WidthThrough;
+                    var point = hasBreak ? pending : afterSlash;
+                    lines.Add(new TextLine(lineStart, point.End - lineStart, point.WidthBefore));
+                    lineStart = point.NextStart;
+                    lineWidth -= point.WidthThrough;
+
+                    // A slash carried over to the new line stays a place to break it.
+                    hasSlash = hasBreak && hasSlash && afterSlash.End - 1 > lineStart;
+                    afterSlash = new BreakPoint(afterSlash.End, afterSlash.NextStart, afterSlash.WidthBefore - point.WidthThrough, afterSlash.WidthThrough - point.WidthThrough);
                 }
                 else
                 {
                     lines.Add(new TextLine(lineStart, i - lineStart, lineWidth));
                     lineStart = i;
                     lineWidth = 0f;
+                    hasSlash = false;
                 }
 
                 hasBreak = false;
@@ -77,6 +88,11 @@ public static class TextWrapper
             }
 
             lineWidth += advance;
+            if (character is '/' or '\\' && i > lineStart && i + 1 < text.Length)
+            {
+                afterSlash = new BreakPoint(i + 1, i + 1, lineWidth, lineWidth);
+                hasSlash = true;
+            }
         }
 
         lines.Add(new TextLine(lineStart, text.Length - lineStart, lineWidth));

@@ -44,13 +44,22 @@ public sealed class BackKeyTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_settings_dialog_without_leaving_the_map()
+    public void Escape_closes_the_open_language_list_then_the_settings_dialog_without_leaving_the_map()
     {
         var game = GameDriver.Start(Path.Combine(_folder, "preferences.json"));
         game.Click("Play Button");
         game.WaitForScene(LevelSelectScene.SceneName);
         game.Click("Settings Button");
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 1, maxFrames: 30));
+        game.Host.RunFrames(30);
+        game.Click("LanguageDropdown");
+        var languages = game.Find<Dropdown>("LanguageDropdown");
+        Assert.True(languages.IsExpanded);
+
+        game.Press(Key.Escape);
+        game.Host.RunFrames(30);
+        Assert.False(languages.IsExpanded);
+        Assert.Equal(1, DialogManager.Count);
 
         game.Press(Key.Escape);
         Assert.True(game.Host.RunUntil(() => DialogManager.Count == 0, maxFrames: 60));

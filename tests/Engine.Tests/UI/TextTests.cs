@@ -111,6 +111,11 @@ public class TextTests
     [InlineData("日本、語", 20f, new[] { "日", "本、", "語" })]
     [InlineData("日本「語」", 30f, new[] { "日本", "「語」" })]
     [InlineData("日本語ですか？", 30f, new[] { "日本語", "です", "か？" })]
+
+    // A word too long for the line, such as a file path, breaks after a slash, never before its first character.
+    [InlineData("see /tmp/ab/cdefgh", 40f, new[] { "see", "/tmp/", "ab/", "cdefgh" })]
+    [InlineData("/tmp/abcdefghij", 40f, new[] { "/tmp/", "abcdefg", "hij" })]
+    [InlineData("ab/cd ef", 30f, new[] { "ab/cd", "ef" })]
     public void Wraps_at_spaces_wide_characters_and_newlines(string value, float width, string[] expected)
     {
         var lines = new List<TextLine>();

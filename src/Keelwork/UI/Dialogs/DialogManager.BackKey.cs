@@ -1,5 +1,6 @@
 using Engine.Input;
 using Engine.Time;
+using Engine.UI.Controls;
 using EngineInput = Engine.Input.Input;
 
 namespace Keelwork.UI.Dialogs;
@@ -45,11 +46,29 @@ public partial class DialogManager
         if (EngineInput.IsBackPressed)
         {
             _backKeyFrame = GameTime.FrameCount;
-            top.DoneCancel();
+            if (!CloseOpenList(top))
+            {
+                top.DoneCancel();
+            }
         }
         else if (EngineInput.GetKeyDown(Key.Enter))
         {
             top.PressPrimaryButton();
         }
+    }
+
+    // An open drop-down list is the step nearest the player: the key closes it and leaves its dialog open.
+    private static bool CloseOpenList(DialogInstance dialog)
+    {
+        foreach (var list in dialog.GetComponentsInChildren<Dropdown>())
+        {
+            if (list.IsExpanded)
+            {
+                list.Hide();
+                return true;
+            }
+        }
+
+        return false;
     }
 }
