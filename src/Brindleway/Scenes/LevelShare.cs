@@ -11,8 +11,8 @@ public static class LevelShare
 {
     public const string ButtonName = "ShareButton";
 
-    // Beside the stars, clear of a long title above them.
-    private static readonly Vector2 s_place = new(300f, 150f);
+    // Beside the stars, clear of a long title above them: its top edge below the panel's, where the results keep their content.
+    private static readonly Vector2 s_place = new(300f, -106f);
     private static readonly Vector2 s_size = new(190f, 48f);
 
     public static void Build(GameOver dialog, int level)
@@ -24,7 +24,7 @@ public static class LevelShare
 
         var screenshots = dialog.GameObject.AddComponent<ShareScreenshotManager>();
         screenshots.screenshotName = "Brindleway-Level" + level.ToString(CultureInfo.InvariantCulture);
-        var button = UiBuilder.Button(ButtonName, panel.Transform, UiBuilder.Centre, s_place, s_size, "Results.Share", "Share", primary: false);
+        var button = UiBuilder.Button(ButtonName, panel.Transform, UiBuilder.Top, s_place, s_size, "Results.Share", "Share", primary: false);
         button.GameObject.AddComponent<ShareResultsButton>().manager = screenshots;
     }
 }

@@ -25,8 +25,11 @@ public static class LevelWheel
     private const float DiscSize = 300f;
     private const float DiscY = 40f;
 
-    // Wide enough for the spin button's longest label on one line beside Close.
-    private static readonly Vector2 s_panelSize = new(760f, 620f);
+    // Wide enough for the spin button beside Close.
+    private static readonly Vector2 s_panelSize = new(800f, 620f);
+
+    // The longest label (German) on one line with room to spare at both ends.
+    private static readonly Vector2 s_spinButtonSize = new(480f, UiBuilder.DialogButtonSize.Y);
 
     // Wider than its neighbours in the results' row, for its longest label.
     private static readonly Vector2 s_openButtonSize = new(270f, UiBuilder.DialogButtonSize.Y);
@@ -57,7 +60,7 @@ public static class LevelWheel
         var adverts = panel.AddComponent<AdsManager>();
         adverts.fortuneWheel = wheel;
         var buttons = UiBuilder.ButtonRow(face.Transform, 24f, s_panelSize.X - 48f);
-        var spin = UiBuilder.Button(SpinButtonName, buttons.Transform, UiBuilder.Centre, Vector2.Zero, new Vector2(420f, 52f), "Wheel.Spin", "Watch a break to spin", primary: true);
+        var spin = UiBuilder.Button(SpinButtonName, buttons.Transform, UiBuilder.Centre, Vector2.Zero, s_spinButtonSize, "Wheel.Spin", "Watch a break to spin", primary: true);
         spin.OnClick.AddPersistentListener(adverts, nameof(AdsManager.ShowAd));
         var still = spin.GameObject.AddComponent<SpinWhileStill>();
         still.wheel = wheel;

@@ -74,21 +74,21 @@ public sealed partial class GameWindowPlayTests : IDisposable
         pictures.Add(Screenshot());
 
         // The fortune wheel, its rewarded break closed early, then the wheel closed: nothing is won.
-        Click(640, 588);
+        Click(640, 540);
         AwaitSignal("panel Fortune Wheel");
         pictures.Add(Screenshot());
-        Click(544, 620);
+        Click(516, 620);
         AwaitSignal("panel Rewarded Break");
         pictures.Add(Screenshot());
         Click(640, 628);
         AwaitSignal("closed Rewarded Break");
-        Click(808, 620);
+        Click(888, 620);
 
         // Waiting for the close keeps a slow frame from taking this release and the next press as one held drag.
         AwaitSignal("closed Fortune Wheel");
 
         // Continue is the last of Retry, Spin the wheel and Continue.
-        Click(888, 588);
+        Click(888, 540);
         AwaitWipedIn("LevelSelect");
 
         // The win unlocked level 2: its tile plays the unlock by itself until the padlock has gone.

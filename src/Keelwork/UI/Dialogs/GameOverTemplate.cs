@@ -13,7 +13,11 @@ internal static class GameOverTemplate
     private static readonly Vector2 s_starSize = new(68f, 68f);
 
     // Three row buttons side by side, and a title, a two-line score and a two-line coin note above them, all readable when halved.
-    private static readonly Vector2 s_panelSize = new(840f, 560f);
+    private const float PanelWidth = 840f;
+    private const float PanelHeight = 560f;
+
+    // The coin note's share of the panel, given back while the note is hidden so the figures sit just above the buttons.
+    private const float NoteRoom = 90f;
 
     private static readonly Vector2 s_textWidth = new(740f, 0f);
 
@@ -25,8 +29,8 @@ internal static class GameOverTemplate
             gameOver.ResultsPanel = results.AddComponent<AnimatedPanel>();
             results.SetActive(false);
             UiBuilder.Backdrop(results.Transform);
-            var panel = UiBuilder.RoundedPanel("Panel", results.Transform, s_panelSize);
-            var title = UiBuilder.LocalisedLabel("Title", Place(panel, 0f, 232f).Transform, "GameOver.Title", "Results", UiBuilder.TitleTextSize, DialogStyle.TitleText, size: new Vector2(560f, 52f));
+            var panel = UiBuilder.RoundedPanel("Panel", results.Transform, new Vector2(PanelWidth, PanelHeight - NoteRoom));
+            var title = UiBuilder.LocalisedLabel("Title", Place(panel, 0f, -48f).Transform, "GameOver.Title", "Results", UiBuilder.TitleTextSize, DialogStyle.TitleText, size: new Vector2(560f, 52f));
 
             // A long title (a loss names how it was lost) takes a smaller size on its one line rather than wrapping into the stars.
             title.ResizeTextForBestFit = true;
@@ -38,20 +42,25 @@ internal static class GameOverTemplate
             Stars(stats);
 
             // The score takes a second line when it is a new best.
-            var score = UiBuilder.Box(GameOver.ScoreSection, stats.Transform, UiBuilder.Centre, new Vector2(0f, 41f), s_textWidth + new Vector2(0f, 84f));
+            var score = UiBuilder.Box(GameOver.ScoreSection, stats.Transform, UiBuilder.Top, new Vector2(0f, -154f), s_textWidth + new Vector2(0f, 84f), UiBuilder.Centre);
             UiBuilder.Label(GameOver.ScoreResult, score.Transform, string.Empty, UiBuilder.BodyTextSize + 4, DialogStyle.TitleText, TextAnchor.MiddleCenter, s_textWidth + new Vector2(0f, 84f));
             Figure(stats, GameOver.TimeSection, GameOver.TimeResult, "GameOver.Time", "Time", -130f);
             Figure(stats, GameOver.CoinsSection, GameOver.CoinsResult, "GameOver.Coins", "Coins", 130f);
             var target = UiBuilder.Label(GameOver.TargetCoins, stats.Transform, string.Empty, UiBuilder.SmallTextSize, DialogStyle.DetailText, TextAnchor.MiddleCenter, s_textWidth + new Vector2(0f, 68f));
-            RectTransform.Of(target.GameObject).AnchoredPosition = new Vector2(0f, -140f);
+            var note = RectTransform.Of(target.GameObject);
+            (note.AnchorMin, note.AnchorMax, note.Pivot, note.AnchoredPosition) = (UiBuilder.Top, UiBuilder.Top, UiBuilder.Centre, new Vector2(0f, -335f));
+            var room = target.GameObject.AddComponent<RoomWhileShown>();
+            room.panel = RectTransform.Of(panel);
+            room.shownHeight = PanelHeight;
+            room.room = NoteRoom;
 
-            var row = UiBuilder.ButtonRow(panel.Transform, 26f, s_panelSize.X - 48f);
+            var row = UiBuilder.ButtonRow(panel.Transform, 26f, PanelWidth - 48f);
             UiBuilder.RowButton("RetryButton", row.Transform, "GameOver.Retry", "Retry", primary: false).OnClick.AddPersistentListener(gameOver, nameof(GameOver.Retry));
             UiBuilder.RowButton("ContinueButton", row.Transform, "GameOver.Continue", "Continue", primary: true).OnClick.AddPersistentListener(gameOver, nameof(GameOver.Continue));
         });
 
     private static GameObject Place(GameObject parent, float x, float y) =>
-        UiBuilder.Box("Heading", parent.Transform, UiBuilder.Centre, new Vector2(x, y), new Vector2(560f, 48f));
+        UiBuilder.Box("Heading", parent.Transform, UiBuilder.Top, new Vector2(x, y), new Vector2(560f, 48f), UiBuilder.Centre);
 
     /// <summary>Three stars, gold when won and grey when not, over a glow that marks a newly won star.</summary>
     private static void Stars(GameObject stats)
@@ -78,7 +87,7 @@ internal static class GameOverTemplate
     /// <summary>A small captioned figure: a caption that follows the language above the value text.</summary>
     private static void Figure(GameObject stats, string section, string result, string captionKey, string caption, float x)
     {
-        var figure = UiBuilder.Box(section, stats.Transform, UiBuilder.Centre, new Vector2(x, -55f), new Vector2(220f, 80f));
+        var figure = UiBuilder.Box(section, stats.Transform, UiBuilder.Top, new Vector2(x, -250f), new Vector2(220f, 80f), UiBuilder.Centre);
         var captionText = UiBuilder.LocalisedLabel("Caption", figure.Transform, captionKey, caption, UiBuilder.SmallTextSize, DialogStyle.DetailText, size: new Vector2(220f, 34f));
         RectTransform.Of(captionText.GameObject).AnchoredPosition = new Vector2(0f, 22f);
         var value = UiBuilder.Label(result, figure.Transform, string.Empty, UiBuilder.BodyTextSize + 6, DialogStyle.TitleText, TextAnchor.MiddleCenter, new Vector2(220f, 44f));

@@ -142,19 +142,34 @@ public sealed class GameOverTests : IDisposable
     [InlineData(GameItemUnlockMode.Custom, 0, null)]
     [InlineData(GameItemUnlockMode.Coins, 40, "GameOver.TargetCoinsGot")]
     [InlineData(GameItemUnlockMode.Coins, 0, "GameOver.TargetCoins")]
-    public void The_target_coins_text_follows_the_next_unlock_by_coins(GameItemUnlockMode unlock, int playerCoins, string? expected)
+    public void The_target_coins_text_follows_the_next_unlock_by_coins_and_has_room_only_while_shown(GameItemUnlockMode unlock, int playerCoins, string? expected)
     {
         var gameOver = Load(unlock: unlock);
         Player.Coins = playerCoins;
 
         gameOver.Show(true);
+        _host!.RunFrame();
 
         Assert.Equal(expected is not null, StatActive(gameOver, GameOver.TargetCoins));
+        var figures = ScreenRect(gameOver, GameOver.TimeSection);
+        var row = ScreenRect(gameOver, "Buttons");
+        var panel = ScreenRect(gameOver, "Panel");
+        Assert.True(panel.YMax >= ScreenRect(gameOver, "Title").YMax && panel.YMin <= row.YMin, "The results run out of their panel.");
         if (expected is not null)
         {
             Assert.Equal(expected, Stat(gameOver, GameOver.TargetCoins));
+            var note = ScreenRect(gameOver, GameOver.TargetCoins);
+            Assert.True(note.YMax <= figures.YMin && note.YMin >= row.YMax, "The coin note is not between the figures and the buttons.");
+        }
+        else
+        {
+            // Without the note the buttons close up under the figures, so the panel reads as one piece.
+            Assert.InRange(figures.YMin - row.YMax, 0f, panel.Height * 0.1f);
         }
     }
+
+    private static Engine.Mathematics.Rect ScreenRect(GameOver gameOver, string name) =>
+        RectTransform.Of(gameOver.GameObject.FindInHierarchy(name, includeInactive: true)!).GetScreenRect();
 
     [Fact]
     public void Only_stars_missing_from_the_start_mask_count_as_new_and_animate()
