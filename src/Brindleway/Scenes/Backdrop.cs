@@ -19,6 +19,8 @@ public static class Backdrop
 {
     public const string SkyName = "Sky";
 
+    public const string PebbleName = "Pebble";
+
     // The sky's colours sit just past the screen's top and bottom edges, as the menus have always framed it.
     private const float SkyBottomEdge = -0.068f;
     private const float SkyTopEdge = 1.068f;
@@ -75,10 +77,14 @@ public static class Backdrop
         (Vector3 Position, int Length)[] pebbles = [(new(-11f, 2.8f, 4f), 1), (new(11f, 2.2f, 4f), 2), (new(-10.6f, -3.6f, 4f), 3), (new(10.8f, -3.8f, 4f), 4)];
         foreach (var (position, length) in pebbles)
         {
-            var pebble = new GameObject("Pebble");
-            pebble.Transform.Position = position;
-            Shapes.Show(pebble, Shapes.Box("Pebble", new Vector3(-0.6f, -0.6f, -0.6f), new Vector3(0.6f, 0.6f, 0.6f)), Palette.Piece(length));
-            pebble.AddComponent<Gameplay.Board.Spinner>().degreesPerSecond = 20f + (length * 5f);
+            // The holder keeps the pebble's place across window shapes; the stone inside it turns and bobs about that place.
+            var holder = new GameObject(PebbleName);
+            holder.Transform.Position = position;
+            holder.AddComponent<NarrowWindowPlacement>();
+            var stone = new GameObject("Stone");
+            stone.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            Shapes.Show(stone, Shapes.Box("Pebble", new Vector3(-0.6f, -0.6f, -0.6f), new Vector3(0.6f, 0.6f, 0.6f)), Palette.Piece(length));
+            stone.AddComponent<Gameplay.Board.Spinner>().degreesPerSecond = 20f + (length * 5f);
         }
 
         return camera;
