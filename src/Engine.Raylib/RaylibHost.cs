@@ -51,7 +51,7 @@ public sealed partial class RaylibHost
         ArgumentOutOfRangeException.ThrowIfZero(buildList.Count);
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
-            Console.Error.WriteLine(DisplayCheck.MissingDisplayMessage);
+            Console.Error.WriteLine(DisplayCheck.MissingDisplayMessage());
             return ExitNoDisplay;
         }
 
