@@ -10,7 +10,7 @@ using Keelwork.UI.Building;
 
 namespace Brindleway.Scenes;
 
-/// <summary>The menus' calm backdrop: a sky behind the canvas and a few slowly turning pebbles in the piece colours, where the screens leave room.</summary>
+/// <summary>The menus' calm backdrop: a sky behind the canvas and a few slowly turning pebbles in the piece colours, out at the sides where the screens leave room.</summary>
 /// <remarks>
 /// The sky is the one pass that fills the screen, in place of the camera's clear: the level map's is a gradient, the
 /// title's a contour-lined picture of the same sky drifting sideways. Neither wants a full-screen box behind it.
@@ -19,6 +19,8 @@ public static class Backdrop
 {
     public const string SkyName = "Sky";
 
+    public const string PebbleName = "Pebble";
+
     // The sky's colours sit just past the screen's top and bottom edges, as the menus have always framed it.
     private const float SkyBottomEdge = -0.068f;
     private const float SkyTopEdge = 1.068f;
@@ -26,25 +28,10 @@ public static class Backdrop
     // Repeats a second: one screen width in about two and a half minutes, a drift rather than a movement.
     private const float DriftSpeed = 0.006f;
 
-    // A tenth of a pebble's side up and down.
-    private const float PebbleBob = 0.1f;
-
-    // Sides in reference units: the map's strip beside the world's name is lower than the menu's room.
-    private const float MenuPebbleSide = 53f;
-    private const float MapPebbleSide = 42f;
-
-    // Beside the title and below it beside the gift line: room the menus leave at the sides in a wide window and
-    // between the centred texts and the edges in a square or tall one.
-    private static readonly Vector2[] s_besideTitle = [new(-490f, 125f), new(490f, 98f), new(-472f, -160f), new(481f, -169f)];
-
-    // On the map the tiles fill the sides: only the strip between the top bar and the tiles, beside the world's name,
-    // where smaller pebbles clear both.
-    private static readonly Vector2[] s_besideWorldName = [new(-420f, 222f), new(420f, 220f)];
-
     /// <summary>The backdrop under a gradient sky.</summary>
     public static void Build()
     {
-        var sky = Gradient(Scene(s_besideWorldName, MapPebbleSide), Palette.SkyBottom, Palette.SkyTop);
+        var sky = Gradient(Scene(), Palette.SkyBottom, Palette.SkyTop);
         sky.NormalisedBottom = SkyBottomEdge;
         sky.NormalisedTop = SkyTopEdge;
     }
@@ -52,7 +39,7 @@ public static class Backdrop
     /// <summary>The backdrop under the drifting contour sky.</summary>
     public static ScrollingTexture BuildDrifting()
     {
-        var camera = Scene(s_besideTitle, MenuPebbleSide);
+        var camera = Scene();
         camera.ClearFlags = CameraClearFlags.DepthOnly;
         var canvas = new GameObject(SkyName).AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.ScreenSpaceCamera;
@@ -81,27 +68,23 @@ public static class Backdrop
         return gradient;
     }
 
-    private static Engine.Rendering.Camera Scene(Vector2[] places, float side)
+    private static Engine.Rendering.Camera Scene()
     {
         var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         new GameObject("Light").AddComponent<Light>().Transform.Rotation = Rotation.LookRotation(Light.DefaultDirection);
 
-        var placement = camera.GameObject.AddComponent<PebblePlacement>();
-        placement.view = camera;
-        placement.places = places;
-        placement.side = side;
-        placement.pebbles = new Transform[places.Length];
-        for (int i = 0; i < places.Length; i++)
+        (Vector3 Position, int Length)[] pebbles = [(new(-11f, 2.8f, 4f), 1), (new(11f, 2.2f, 4f), 2), (new(-10.6f, -3.6f, 4f), 3), (new(10.8f, -3.8f, 4f), 4)];
+        foreach (var (position, length) in pebbles)
         {
-            int length = i + 1;
-            var pebble = new GameObject("Pebble");
-            var body = new GameObject("Body", pebble.Transform);
-            Shapes.Show(body, Shapes.Box("Pebble", new Vector3(-0.5f), new Vector3(0.5f)), Palette.Piece(length));
-            var spinner = body.AddComponent<Gameplay.Board.Spinner>();
-            spinner.degreesPerSecond = 20f + (length * 5f);
-            spinner.bobHeight = PebbleBob;
-            placement.pebbles[i] = pebble.Transform;
+            // The holder keeps the pebble's place across window shapes; the stone inside it turns and bobs about that place.
+            var holder = new GameObject(PebbleName);
+            holder.Transform.Position = position;
+            holder.AddComponent<NarrowWindowPlacement>();
+            var stone = new GameObject("Stone");
+            stone.Transform.SetParent(holder.Transform, worldPositionStays: false);
+            Shapes.Show(stone, Shapes.Box("Pebble", new Vector3(-0.6f, -0.6f, -0.6f), new Vector3(0.6f, 0.6f, 0.6f)), Palette.Piece(length));
+            stone.AddComponent<Gameplay.Board.Spinner>().degreesPerSecond = 20f + (length * 5f);
         }
 
         return camera;

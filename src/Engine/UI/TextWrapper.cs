@@ -2,7 +2,8 @@ namespace Engine.UI;
 
 /// <summary>Greedy line breaking: at spaces, before wide characters, at explicit newlines, and inside a word only when one word is wider than the line, after one of its slashes where it has any.</summary>
 /// <remarks>
-/// East Asian text keeps its closing marks off the start of a line and its opening brackets off the end, as its readers expect.
+/// Chinese and Japanese break between any two characters but keep closing marks off a line's start and opening brackets off
+/// its end; Korean breaks at its spaces, as its readers expect.
 /// Rich text is measured in the bold and sizes its tags set, as it is drawn, so aligned lines sit where they should.
 /// </remarks>
 public static class TextWrapper
@@ -50,7 +51,7 @@ public static class TextWrapper
             float advance = measurer.MeasureWidth(text.AsSpan(i, 1), font, style?.Size(fontSize) ?? fontSize, style?.Bold ?? false);
             bool isSpace = character == ' ';
             // After a space the space's own break stands, so the line does not end in it.
-            if (HeadlessTextMeasurer.IsWide(character) && i > lineStart && text[i - 1] != ' '
+            if (HeadlessTextMeasurer.IsWide(character) && !IsHangul(character) && i > lineStart && text[i - 1] != ' '
                 && !NoLineStart.Contains(character, StringComparison.Ordinal) && !NoLineEnd.Contains(text[i - 1], StringComparison.Ordinal))
             {
                 pending = new BreakPoint(i, i, lineWidth, lineWidth);
@@ -97,6 +98,10 @@ public static class TextWrapper
 
         lines.Add(new TextLine(lineStart, text.Length - lineStart, lineWidth));
     }
+
+    // Korean puts spaces between its words and breaks lines there, not inside a word as Chinese and Japanese may.
+    private static bool IsHangul(char character) =>
+        character is (>= '\u1100' and <= '\u11FF') or (>= '\u3130' and <= '\u318F') or (>= '\uAC00' and <= '\uD7A3');
 
     private readonly record struct BreakPoint(int End, int NextStart, float WidthBefore, float WidthThrough);
 }

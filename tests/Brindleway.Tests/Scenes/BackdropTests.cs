@@ -39,6 +39,27 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(0, UiRegistry.Current.BackgroundGraphicCount);
     }
 
+    // On a 16:9 window the pebbles sit about three quarters of the way out to each side; a narrower one must not cut them.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(640, 480)]
+    [InlineData(720, 900)]
+    public void The_pebbles_keep_their_place_beside_the_edges_of_any_window(int width, int height)
+    {
+        var game = GameDriver.Start(Path.Combine(_folder, $"pebbles-{width}.json"), host => host.Screen.SetResolution(width, height));
+        game.Host.RunFrames(2);
+        var camera = Camera.Main!;
+        var pebbles = camera.GameObject.Scene!.GetRootGameObjects().Where(root => root.Name == Backdrop.PebbleName).ToList();
+
+        Assert.Equal(4, pebbles.Count);
+        foreach (var pebble in pebbles)
+        {
+            var position = pebble.Transform.Position;
+            float halfWidth = MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * (position.Z - camera.Transform.Position.Z) * width / height;
+            Assert.InRange(MathF.Abs(position.X) / halfWidth, 0.6f, 0.85f);
+        }
+    }
+
     [Fact]
     public void The_contour_sky_meets_itself_across_its_repeat_as_smoothly_as_its_neighbouring_columns_do()
     {

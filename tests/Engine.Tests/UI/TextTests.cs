@@ -112,6 +112,10 @@ public class TextTests
     [InlineData("日本「語」", 30f, new[] { "日本", "「語」" })]
     [InlineData("日本語ですか？", 30f, new[] { "日本語", "です", "か？" })]
 
+    // Korean words stay whole: its lines break at spaces.
+    [InlineData("가 나다라", 30f, new[] { "가", "나다라" })]
+    [InlineData("ab P나", 30f, new[] { "ab", "P나" })]
+
     // A word too long for the line, such as a file path, breaks after a slash, never before its first character.
     [InlineData("see /tmp/ab/cdefgh", 40f, new[] { "see", "/tmp/", "ab/", "cdefgh" })]
     [InlineData("/tmp/abcdefghij", 40f, new[] { "/tmp/", "abcdefg", "hij" })]

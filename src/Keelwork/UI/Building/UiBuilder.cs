@@ -42,10 +42,6 @@ public static partial class UiBuilder
     public static float FittingMatch(int width, int height) =>
         height > 0 && width * ReferenceSize.Y < height * ReferenceSize.X ? 0f : 1f;
 
-    /// <summary>Screen pixels per reference unit under <see cref="FittingMatch"/>: the reference layout's scale in a window of that size.</summary>
-    public static float FittedScale(int width, int height) =>
-        FittingMatch(width, height) == 0f ? width / ReferenceSize.X : height / ReferenceSize.Y;
-
     /// <summary>A box anchored at one point of its parent; its pivot is that same point unless another is given.</summary>
     public static GameObject Box(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {

@@ -26,8 +26,19 @@ internal static class TextReadability
     /// </remarks>
     public static List<string> Problems(GameObject? within = null)
     {
+        var registry = UiRegistry.Current;
+        registry.PrepareForDrawing();
+        var graphics = registry.GraphicsInDrawOrder;
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        var texts = Shown(within);
+        var texts = new List<DrawnText>();
+        for (int i = 0; i < graphics.Count; i++)
+        {
+            if ((within is null || graphics[i].Transform.IsChildOf(within.Transform)) && Measure(graphics[i]) is { } text && Overlap(text.Lines, screen) && !IsCovered(text, graphics, i))
+            {
+                texts.Add(text);
+            }
+        }
+
         var problems = new List<string>();
         foreach (var text in texts)
         {
@@ -59,27 +70,6 @@ internal static class TextReadability
         }
 
         return problems;
-    }
-
-    /// <summary>Where the lines of every text shown now are drawn, in screen pixels.</summary>
-    public static List<Rect> ShownLines() => Shown(within: null).ConvertAll(text => text.Lines);
-
-    private static List<DrawnText> Shown(GameObject? within)
-    {
-        var registry = UiRegistry.Current;
-        registry.PrepareForDrawing();
-        var graphics = registry.GraphicsInDrawOrder;
-        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
-        var texts = new List<DrawnText>();
-        for (int i = 0; i < graphics.Count; i++)
-        {
-            if ((within is null || graphics[i].Transform.IsChildOf(within.Transform)) && Measure(graphics[i]) is { } text && Overlap(text.Lines, screen) && !IsCovered(text, graphics, i))
-            {
-                texts.Add(text);
-            }
-        }
-
-        return texts;
     }
 
     private static DrawnText? Measure(Graphic graphic)
