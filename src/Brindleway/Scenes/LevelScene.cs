@@ -19,6 +19,7 @@ using Engine.Physics;
 using Engine.Rendering;
 using Engine.Resources;
 using Engine.UI;
+using Engine.UI.Controls;
 using Keelwork.Core.Game;
 using Keelwork.Structure.Components;
 using Keelwork.Structure.Levels;
@@ -162,11 +163,22 @@ public sealed class LevelScene(int number) : Engine.Scenes.SceneDefinition
         loss.retryButton = dialog.GameObject.FindInHierarchy("RetryButton", includeInactive: true);
         loss.mainButton = dialog.GameObject.FindInHierarchy("ContinueButton", includeInactive: true);
         loss.wheelButton = LevelWheel.Build(dialog);
+        AddPanelKeys(dialog.ResultsPanel?.GameObject, loss.mainButton);
+        AddPanelKeys(dialog.GameObject.FindInHierarchy(LevelWheel.PanelName, includeInactive: true), dialog.GameObject.FindInHierarchy(LevelWheel.CloseButtonName, includeInactive: true));
         LevelShare.Build(dialog, Number);
         dialog.ContinueScene = LevelSelectScene.SceneName;
         dialog.UpdatePlayerScore = UpdatePlayerMode.OnWin;
         dialog.UpdatePlayerCoins = UpdatePlayerMode.OnWin;
         dialog.UpdateLevelHighScore = UpdatePlayerMode.OnWin;
+    }
+
+    // Escape goes back from the panel: the results to the map, the wheel to the results.
+    private static void AddPanelKeys(GameObject? panel, GameObject? back)
+    {
+        if (panel is not null)
+        {
+            panel.AddComponent<PanelKeys>().back = back?.GetComponent<Button>();
+        }
     }
 
     /// <summary>Three bursts that follow the pattern's end: the controller plays the second or third, watching the first.</summary>

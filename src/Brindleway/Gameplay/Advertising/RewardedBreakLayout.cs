@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brindleway.Art;
+using Brindleway.Gameplay.Screens;
 using Engine.Core;
 using Engine.Mathematics;
 using Engine.UI;
@@ -35,6 +36,9 @@ public static class RewardedBreakLayout
         var template = UiBuilder.ScreenTemplate(CardName, root =>
         {
             var card = root.AddComponent<RewardedBreakCard>();
+
+            // The card answers Escape itself; on top, it keeps the key from the wheel beneath.
+            root.AddComponent<PanelKeys>();
             var face = UiBuilder.Fill("Face", root.Transform).AddComponent<Image>();
             face.Color = Palette.Primary;
             face.RaycastTarget = true;

@@ -2,6 +2,7 @@ using Engine.Core;
 using Engine.UI;
 using Keelwork.Core.Messages;
 using Keelwork.Structure.Components;
+using Keelwork.UI.Buttons;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Gameplay.Screens;
@@ -63,6 +64,13 @@ public sealed class LossResults : RunOnMessage<LevelEndedMessage>
         for (int i = 0; i < Math.Min(firstTexts.Length, secondTexts.Length); i++)
         {
             (firstTexts[i].Color, secondTexts[i].Color) = (secondTexts[i].Color, firstTexts[i].Color);
+        }
+
+        // Return presses the main button, so its mark goes with the looks.
+        if (second.GetComponent<PrimaryButton>() is { } mark && first.GetComponent<PrimaryButton>() is null)
+        {
+            EngineObject.Destroy(mark);
+            first.AddComponent<PrimaryButton>();
         }
 
         if (first.Transform.Parent == second.Transform.Parent)

@@ -21,21 +21,7 @@ public partial class DialogInstance
     private readonly List<GameObject> _textButtons = [];
 
     /// <summary>Presses the dialog's one shown primary button, as Return does; nothing when it shows none or several.</summary>
-    public void PressPrimaryButton()
-    {
-        Button? only = null;
-        foreach (var marker in GetComponentsInChildren<PrimaryButton>(includeInactive: false))
-        {
-            if (only is not null || marker.GetComponent<Button>() is not { } button)
-            {
-                return;
-            }
-
-            only = button;
-        }
-
-        only?.Press();
-    }
+    public void PressPrimaryButton() => PrimaryButton.PressOnlyShown(GameObject);
 
     private void ShowButtons(DialogButtonMode buttons, LocalisableText[]? textButtons)
     {
