@@ -28,10 +28,10 @@ public static class Backdrop
     // Repeats a second: one screen width in about two and a half minutes, a drift rather than a movement.
     private const float DriftSpeed = 0.006f;
 
-    /// <summary>The backdrop under a gradient sky.</summary>
+    /// <summary>The backdrop under a gradient sky, without pebbles: the level map's tiles fill the width, so they would only peek out behind them.</summary>
     public static void Build()
     {
-        var sky = Gradient(Scene(), Palette.SkyBottom, Palette.SkyTop);
+        var sky = Gradient(Scene(pebbles: false), Palette.SkyBottom, Palette.SkyTop);
         sky.NormalisedBottom = SkyBottomEdge;
         sky.NormalisedTop = SkyTopEdge;
     }
@@ -39,7 +39,7 @@ public static class Backdrop
     /// <summary>The backdrop under the drifting contour sky.</summary>
     public static ScrollingTexture BuildDrifting()
     {
-        var camera = Scene();
+        var camera = Scene(pebbles: true);
         camera.ClearFlags = CameraClearFlags.DepthOnly;
         var canvas = new GameObject(SkyName).AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.ScreenSpaceCamera;
@@ -68,12 +68,22 @@ public static class Backdrop
         return gradient;
     }
 
-    private static Engine.Rendering.Camera Scene()
+    private static Engine.Rendering.Camera Scene(bool pebbles)
     {
         var camera = new GameObject("Main Camera") { Tag = Engine.Rendering.Camera.MainCameraTag }.AddComponent<Engine.Rendering.Camera>();
         camera.Transform.Position = new Vector3(0f, 0f, -10f);
         new GameObject("Light").AddComponent<Light>().Transform.Rotation = Rotation.LookRotation(Light.DefaultDirection);
 
+        if (pebbles)
+        {
+            Pebbles();
+        }
+
+        return camera;
+    }
+
+    private static void Pebbles()
+    {
         (Vector3 Position, int Length)[] pebbles = [(new(-11f, 2.8f, 4f), 1), (new(11f, 2.2f, 4f), 2), (new(-10.6f, -3.6f, 4f), 3), (new(10.8f, -3.8f, 4f), 4)];
         foreach (var (position, length) in pebbles)
         {
@@ -86,7 +96,5 @@ public static class Backdrop
             Shapes.Show(stone, Shapes.Box("Pebble", new Vector3(-0.6f, -0.6f, -0.6f), new Vector3(0.6f, 0.6f, 0.6f)), Palette.Piece(length));
             stone.AddComponent<Gameplay.Board.Spinner>().degreesPerSecond = 20f + (length * 5f);
         }
-
-        return camera;
     }
 }

@@ -5,16 +5,25 @@ using Keelwork.UI.Building;
 
 namespace Brindleway.Scenes;
 
-/// <summary>Draws an object of the backdrop in towards the middle on a window narrower than the layout, so it keeps its place beside the screen's edge.</summary>
-/// <remarks>The camera keeps its height of view at any width, so a narrower window sees less to each side: a pebble set near the edge of a wide window would be cut in half by a 4:3 one.</remarks>
+/// <summary>Draws an object of the backdrop in towards the middle, and smaller, on a window narrower than the layout, so it keeps its place beside the screens as they are laid out on a 16:9 one.</summary>
+/// <remarks>
+/// The camera keeps its height of view at any width, so a narrower window sees less to each side: a pebble set near the
+/// edge of a wide window would be cut in half by a 4:3 one. The screens scale down with the width there, so the pebble
+/// follows them: its place about the camera's axis and its size shrink alike, and it stands beside the screens as on 16:9.
+/// </remarks>
 public sealed class NarrowWindowPlacement : Behaviour
 {
     private static readonly float s_layoutAspect = UiBuilder.ReferenceSize.X / UiBuilder.ReferenceSize.Y;
 
-    private float _layoutX;
+    private Vector3 _layoutPosition;
+    private Vector3 _layoutScale;
     private float _placedFor = float.NaN;
 
-    protected override void Awake() => _layoutX = Transform.Position.X;
+    protected override void Awake()
+    {
+        _layoutPosition = Transform.Position;
+        _layoutScale = Transform.LocalScale;
+    }
 
     protected override void LateUpdate()
     {
@@ -30,7 +39,8 @@ public sealed class NarrowWindowPlacement : Behaviour
         }
 
         _placedFor = aspect;
-        var position = Transform.Position;
-        Transform.Position = new Vector3(_layoutX * MathF.Min(1f, aspect / s_layoutAspect), position.Y, position.Z);
+        float shrink = MathF.Min(1f, aspect / s_layoutAspect);
+        Transform.Position = new Vector3(_layoutPosition.X * shrink, _layoutPosition.Y * shrink, _layoutPosition.Z);
+        Transform.LocalScale = _layoutScale * shrink;
     }
 }

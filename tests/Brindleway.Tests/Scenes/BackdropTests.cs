@@ -39,7 +39,8 @@ public sealed class BackdropTests : IDisposable
         Assert.Equal(0, UiRegistry.Current.BackgroundGraphicCount);
     }
 
-    // On a 16:9 window the pebbles sit about three quarters of the way out to each side; a narrower one must not cut them.
+    // On a 16:9 window the pebbles sit about three quarters of the way out to each side; a narrower one must not cut them,
+    // and shows them beside the screens as 16:9 does: as high and as large for the window's width.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(640, 480)]
@@ -55,8 +56,12 @@ public sealed class BackdropTests : IDisposable
         foreach (var pebble in pebbles)
         {
             var position = pebble.Transform.Position;
-            float halfWidth = MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * (position.Z - camera.Transform.Position.Z) * width / height;
+            float halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * (position.Z - camera.Transform.Position.Z);
+            float halfWidth = halfHeight * width / height;
+            float wideHalfWidth = halfHeight * 16f / 9f;
             Assert.InRange(MathF.Abs(position.X) / halfWidth, 0.6f, 0.85f);
+            Assert.InRange(MathF.Abs(position.Y) / halfWidth, (2.2f / wideHalfWidth) - 0.01f, (3.8f / wideHalfWidth) + 0.01f);
+            Assert.Equal(halfWidth / wideHalfWidth is < 1f and var narrow ? narrow : 1f, pebble.Transform.LocalScale.X, 0.01f);
         }
     }
 
