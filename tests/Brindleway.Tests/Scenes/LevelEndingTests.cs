@@ -51,6 +51,7 @@ public sealed class LevelEndingTests : IDisposable
         var level = (Level)GameManager.Instance!.Levels!.GetItem(ThornsLevel)!;
         Assert.Equal(0, level.HighScore);
         Assert.DoesNotContain("\n", StatText(GameOver.ScoreResult));
+        Assert.False(Stat(GameOver.CoinsSection).ActiveInHierarchy, "A loss shows coins it does not pay.");
         var retry = Shown("RetryButton");
         var next = Shown("ContinueButton");
         Assert.True(retry.Transform.SiblingIndex > next.Transform.SiblingIndex, "Retry is not in the main place after a loss.");
@@ -64,6 +65,7 @@ public sealed class LevelEndingTests : IDisposable
         Assert.True(game.Host.RunUntil(() => GameOver.Instance?.ResultsPanel?.IsOpen == true, maxFrames: 300), "The win did not show its results.");
         Assert.Equal(line.Count, level.HighScore);
         Assert.EndsWith("\nNew best score!", StatText(GameOver.ScoreResult));
+        Assert.True(Stat(GameOver.CoinsSection).ActiveInHierarchy, "A win after a loss hides its coins.");
         Assert.Equal(primary, FaceOf(Shown("ContinueButton")));
         game.Click("ContinueButton");
         game.WaitForScene(LevelSelectScene.SceneName);
@@ -98,8 +100,9 @@ public sealed class LevelEndingTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    private static string StatText(string name) =>
-        GameOver.Instance!.statsGameobject!.FindInHierarchy(name, includeInactive: true)!.GetComponent<Text>()!.Value;
+    private static string StatText(string name) => Stat(name).GetComponent<Text>()!.Value;
+
+    private static GameObject Stat(string name) => GameOver.Instance!.statsGameobject!.FindInHierarchy(name, includeInactive: true)!;
 
     private static GameObject Shown(string name) => GameOver.Instance!.GameObject.FindInHierarchy(name, includeInactive: true)!;
 

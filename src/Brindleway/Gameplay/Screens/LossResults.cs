@@ -3,11 +3,12 @@ using Engine.UI;
 using Keelwork.Core.Messages;
 using Keelwork.Structure.Components;
 using Keelwork.UI.Buttons;
+using Keelwork.UI.Dialogs;
 using Keelwork.UI.Localisation;
 
 namespace Brindleway.Gameplay.Screens;
 
-/// <summary>Makes the end-of-level dialog read as a loss when the level is lost: the loss's own title, Retry as the main button in the main place, and no fortune wheel.</summary>
+/// <summary>Makes the end-of-level dialog read as a loss when the level is lost: the loss's own title, Retry as the main button in the main place, no fortune wheel, and no coins, as a loss pays none.</summary>
 /// <remarks>
 /// The title localises when the dialog opens, after the level has ended, so the key changed here is the one shown.
 /// The two buttons are built alike, so trading their colours part for part and their places trades their roles.
@@ -42,12 +43,30 @@ public sealed class LossResults : RunOnMessage<LevelEndedMessage>
             wheelButton.SetActive(false);
         }
 
+        HideCoins();
+
         if (retryButton.IsAlive() && mainButton.IsAlive())
         {
             TradeLooks(retryButton, mainButton);
         }
 
         return true;
+    }
+
+    // The coins picked up are not paid after a loss, so the results leave them out and centre the time in their place.
+    private void HideCoins()
+    {
+        if (GetComponent<GameOver>() is not { } dialog)
+        {
+            return;
+        }
+
+        dialog.ShowCoins = false;
+        if (dialog.statsGameobject?.FindInHierarchy(GameOver.TimeSection, includeInactive: true) is { } time)
+        {
+            var place = RectTransform.Of(time);
+            place.AnchoredPosition = new System.Numerics.Vector2(0f, place.AnchoredPosition.Y);
+        }
     }
 
     private static void TradeLooks(GameObject first, GameObject second)
