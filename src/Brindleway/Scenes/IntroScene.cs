@@ -1,8 +1,6 @@
-using System.Numerics;
 using Brindleway.Art;
 using Brindleway.Gameplay.Screens;
 using Engine.Core;
-using Engine.Rendering;
 using Engine.UI;
 using Keelwork.UI.Building;
 
@@ -21,10 +19,7 @@ public sealed class IntroScene(int menuBuildIndex) : Engine.Scenes.SceneDefiniti
     {
         Backdrop.BuildDrifting();
         var canvas = UiBuilder.Screen("Intro");
-        var title = UiBuilder.Box("Title", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
-        UiBuilder.Label("Text", title.Transform, "Brindleway", 104, Palette.Ink).GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
-        var tagline = UiBuilder.Box("Tagline", canvas.Transform, UiBuilder.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
-        UiBuilder.LocalisedLabel("Text", tagline.Transform, "Menu.Tagline", "Swipe a path to the light.", UiBuilder.BodyTextSize, Palette.InkSoft);
+        GameTitle.Build(canvas.Transform);
 
         var cover = UiBuilder.Fill(CoverName, canvas.Transform).AddComponent<Image>();
         cover.Color = Palette.Ink;

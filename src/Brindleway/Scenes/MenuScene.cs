@@ -1,8 +1,6 @@
 using System.Numerics;
 using Brindleway.Art;
 using Engine.Core;
-using Engine.Mathematics;
-using Engine.Rendering;
 using Engine.UI;
 using Engine.UI.Controls;
 using Keelwork.Structure.Components;
@@ -39,11 +37,7 @@ public sealed class MenuScene : Engine.Scenes.SceneDefinition
         var canvas = UiBuilder.Screen("Menu");
         var safe = ScreenPanels.SafePanel(canvas);
         var panel = ScreenPanels.MainPanel(safe);
-        var title = UiBuilder.Box("Title", safe, UiBuilder.Centre, new Vector2(0f, 150f), new Vector2(1000f, 130f));
-        var titleText = UiBuilder.Label("Text", title.Transform, "Brindleway", 104, Palette.Ink);
-        titleText.GameObject.AddComponent<Shadow>().EffectDistance = new Vector2(3f, -3f);
-        var tagline = UiBuilder.Box("Tagline", safe, UiBuilder.Centre, new Vector2(0f, 64f), new Vector2(1000f, 50f));
-        UiBuilder.LocalisedLabel("Text", tagline.Transform, "Menu.Tagline", "Swipe a path to the light.", UiBuilder.BodyTextSize, Palette.InkSoft);
+        GameTitle.Build(safe);
 
         var play = UiBuilder.Button("Play Button", panel.Transform, UiBuilder.Centre, new Vector2(0f, -40f), new Vector2(300f, 90f), "Menu.Play", "Play", primary: true, fontSize: 42);
         play.GameObject.AddComponent<SceneButton>().SceneName = LevelSelectScene.SceneName;

@@ -9,27 +9,11 @@ public sealed class ShowTotalStars : Behaviour
 {
     public AdvancedText? Text;
 
-    public static int Total()
-    {
-        if (GameManager.Instance?.Worlds is not { } worlds)
-        {
-            return 0;
-        }
-
-        int stars = 0;
-        foreach (var world in worlds.Items)
-        {
-            stars += world.StarsWon;
-        }
-
-        return stars;
-    }
-
     protected override void Start()
     {
         if (Text.IsAlive())
         {
-            Text.Value = Total().ToString(System.Globalization.CultureInfo.CurrentCulture);
+            Text.Value = (GameManager.Instance?.StarsWon ?? 0).ToString(System.Globalization.CultureInfo.CurrentCulture);
         }
     }
 }
