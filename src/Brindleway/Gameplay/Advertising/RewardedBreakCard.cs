@@ -4,14 +4,13 @@ using Engine.Platform;
 using Engine.Time;
 using Engine.UI;
 using Keelwork.UI.Localisation;
-using EngineInput = Engine.Input.Input;
 
 namespace Brindleway.Gameplay.Advertising;
 
 /// <summary>The full-screen card of a local rewarded break: it counts down, and only a break watched to the end pays.</summary>
 /// <remarks>
 /// Runs on unscaled time, so a paused game still counts down. Reaching zero closes the card and calls the reward
-/// once; Close, or Escape, closes it early and pays nothing. The countdown text changes once a second.
+/// once; Close (Escape presses it) closes it early and pays nothing. The countdown text changes once a second.
 /// </remarks>
 public sealed class RewardedBreakCard : Behaviour
 {
@@ -47,12 +46,6 @@ public sealed class RewardedBreakCard : Behaviour
 
     protected override void Update()
     {
-        if (EngineInput.IsBackPressed)
-        {
-            Close();
-            return;
-        }
-
         _remaining -= GameTime.UnscaledDeltaTime;
         if (_remaining > 0f)
         {

@@ -36,9 +36,6 @@ public static class RewardedBreakLayout
         var template = UiBuilder.ScreenTemplate(CardName, root =>
         {
             var card = root.AddComponent<RewardedBreakCard>();
-
-            // The card answers Escape itself; on top, it keeps the key from the wheel beneath.
-            root.AddComponent<PanelKeys>();
             var face = UiBuilder.Fill("Face", root.Transform).AddComponent<Image>();
             face.Color = Palette.Primary;
             face.RaycastTarget = true;
@@ -49,6 +46,9 @@ public static class RewardedBreakLayout
             card.countdown = UiBuilder.Label("Countdown", Place(root, -130f, 44f), string.Empty, 30, Color.White);
             var close = UiBuilder.Button(CloseButtonName, root.Transform, UiBuilder.Bottom, new Vector2(0f, 60f), new Vector2(420f, 64f), "Break.Close", "Close (no spin)", primary: false);
             close.OnClick.AddPersistentListener(card, nameof(RewardedBreakCard.Close));
+
+            // On top of the wheel, the card takes Escape as its Close and keeps it from the wheel beneath.
+            root.AddComponent<PanelKeys>().back = close;
         });
         var instance = EngineObject.Instantiate(template);
         EngineObject.Destroy(template);
