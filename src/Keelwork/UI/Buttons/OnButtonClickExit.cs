@@ -1,4 +1,3 @@
-using Engine.Platform;
 using Keelwork.UI.Dialogs;
 
 namespace Keelwork.UI.Buttons;
@@ -8,15 +7,5 @@ public class OnButtonClickExit : OnButtonClick
 {
     public bool AskFirst;
 
-    public override void OnClick()
-    {
-        if (AskFirst)
-        {
-            QuitQuestion.Ask();
-        }
-        else
-        {
-            Application.Quit();
-        }
-    }
+    public override void OnClick() => QuitQuestion.Quit(AskFirst);
 }

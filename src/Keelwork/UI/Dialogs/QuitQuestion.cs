@@ -8,6 +8,19 @@ public static class QuitQuestion
     public const string TitleKey = "Quit.Title";
     public const string TextKey = "Quit.Text";
 
+    /// <summary>Quits at once, or with <paramref name="askFirst"/> only after the player says Yes.</summary>
+    public static void Quit(bool askFirst)
+    {
+        if (askFirst)
+        {
+            Ask();
+        }
+        else
+        {
+            Application.Quit();
+        }
+    }
+
     public static DialogInstance? Ask()
     {
         if (DialogManager.Instance is not { } manager)

@@ -1,5 +1,4 @@
 using Engine.Core;
-using Engine.Platform;
 using Keelwork.UI.Dialogs;
 using EngineInput = Engine.Input.Input;
 
@@ -13,18 +12,9 @@ public class OnEscapeQuit : Behaviour
 
     protected override void Update()
     {
-        if (!EngineInput.IsBackPressed || DialogManager.IsBackKeyTaken)
+        if (EngineInput.IsBackPressed && !DialogManager.IsBackKeyTaken)
         {
-            return;
-        }
-
-        if (AskFirst)
-        {
-            QuitQuestion.Ask();
-        }
-        else
-        {
-            Application.Quit();
+            QuitQuestion.Quit(AskFirst);
         }
     }
 }
