@@ -12,11 +12,8 @@ internal static class DisplayCheck
 
     /// <summary>What to tell the player without a display, with the command that started this very program to run under a virtual one.</summary>
     public static string MissingDisplayMessage() =>
-        MissingDisplayMessage(OwnCommand(Environment.ProcessPath, Assembly.GetEntryAssembly()?.Location));
-
-    public static string MissingDisplayMessage(string command) =>
         "Brindleway needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set. " +
-        $"Run it from a desktop session, or under a virtual one: xvfb-run -a {command}";
+        $"Run it from a desktop session, or under a virtual one: xvfb-run -a {OwnCommand(Environment.ProcessPath, Assembly.GetEntryAssembly()?.Location)}";
 
     /// <summary>The program that runs, and the assembly it was given when that program is the dotnet host; each quoted when it holds a space.</summary>
     public static string OwnCommand(string? processPath, string? entryAssemblyPath)

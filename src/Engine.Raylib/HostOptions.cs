@@ -46,6 +46,7 @@ public sealed record HostOptions
     public static HostOptions FromEnvironment(Func<string, string?> readVariable, TextWriter errors)
     {
         string? screenshot = readVariable(ScreenshotVariable);
+        string? screenshotPath = string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot);
         int? quitAfter = PositiveNumber(readVariable(FramesVariable), FramesVariable, "frames", errors);
         string? ready = readVariable(ReadyFileVariable);
         string? readyPath = string.IsNullOrWhiteSpace(ready) ? null : Path.GetFullPath(ready);
@@ -62,8 +63,8 @@ public sealed record HostOptions
 
         return new HostOptions
         {
-            ScreenshotPath = string.IsNullOrWhiteSpace(screenshot) ? null : Path.GetFullPath(screenshot),
-            QuitAfterFrames = quitAfter ?? (string.IsNullOrWhiteSpace(screenshot) ? null : DefaultCaptureFrame),
+            ScreenshotPath = screenshotPath,
+            QuitAfterFrames = quitAfter ?? (screenshotPath is null ? null : DefaultCaptureFrame),
             ReadyFilePath = readyPath,
             CaptureOnSignal = captureOn,
             FixedFrameRate = PositiveNumber(readVariable(FixedFrameRateVariable), FixedFrameRateVariable, "frames per second", errors),

@@ -17,7 +17,7 @@ public sealed class NarrowWindowPlacement : Behaviour
 
     private Vector3 _layoutPosition;
     private Vector3 _layoutScale;
-    private float _placedFor = float.NaN;
+    private Action<int, int>? _onResolutionChanged;
 
     protected override void Awake()
     {
@@ -25,21 +25,23 @@ public sealed class NarrowWindowPlacement : Behaviour
         _layoutScale = Transform.LocalScale;
     }
 
-    protected override void LateUpdate()
+    protected override void OnEnable()
     {
-        if (Screen.Width <= 0 || Screen.Height <= 0)
+        _onResolutionChanged ??= Place;
+        Screen.ResolutionChanged += _onResolutionChanged;
+        Place(Screen.Width, Screen.Height);
+    }
+
+    protected override void OnDisable() => Screen.ResolutionChanged -= _onResolutionChanged;
+
+    private void Place(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
         {
             return;
         }
 
-        float aspect = (float)Screen.Width / Screen.Height;
-        if (aspect == _placedFor)
-        {
-            return;
-        }
-
-        _placedFor = aspect;
-        float shrink = MathF.Min(1f, aspect / s_layoutAspect);
+        float shrink = MathF.Min(1f, (float)width / height / s_layoutAspect);
         Transform.Position = new Vector3(_layoutPosition.X * shrink, _layoutPosition.Y * shrink, _layoutPosition.Z);
         Transform.LocalScale = _layoutScale * shrink;
     }

@@ -38,11 +38,10 @@ internal sealed partial class CanvasRenderer
         _shapeShader = shapeShader;
     }
 
-    /// <summary>Draws the overlay canvases over everything the cameras drew.</summary>
+    /// <summary>Draws the overlay canvases over everything the cameras drew, in the order the frame renderer prepared.</summary>
     public void Draw(int screenHeight)
     {
         var registry = UiRegistry.Current;
-        registry.PrepareForDrawing();
         var graphics = registry.GraphicsInDrawOrder;
         DrawRange(graphics, registry.BackgroundGraphicCount, graphics.Count, null, screenHeight);
         ForgetUndrawnLayouts();

@@ -56,7 +56,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void DrawFrame()
     {
-        PrepareText();
+        PrepareCanvases();
         Rl.BeginDrawing();
         try
         {
@@ -124,8 +124,11 @@ internal sealed class FrameRenderer : IDisposable
             ? FontLookupCache.Open(Path.Combine(dataFolder, FontLookupCacheFile), FontLookupCache.StampOf(SystemFontLocator.FontFolders()))
             : null;
 
-    /// <summary>When the screens' graphics changed, builds the glyphs all their texts need before the frame that shows them.</summary>
-    private void PrepareText()
+    /// <summary>
+    /// Lays out and orders the screens' graphics for both canvas passes; when they changed, builds the glyphs all their
+    /// texts need before the frame that shows them.
+    /// </summary>
+    private void PrepareCanvases()
     {
         var registry = UiRegistry.Current;
         registry.PrepareForDrawing();

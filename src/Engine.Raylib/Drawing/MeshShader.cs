@@ -82,15 +82,7 @@ internal sealed unsafe class MeshShader : IDisposable
     private int _lightColor;
     private int _ambientColor;
 
-    private readonly bool _lit;
-    private readonly bool _textured;
-
-    public MeshShader(MeshShading shading)
-    {
-        Shading = shading;
-        _lit = (shading & MeshShading.Lit) != 0;
-        _textured = (shading & MeshShading.Textured) != 0;
-    }
+    public MeshShader(MeshShading shading) => Shading = shading;
 
     public MeshShading Shading { get; }
 
@@ -98,11 +90,15 @@ internal sealed unsafe class MeshShader : IDisposable
 
     public bool IsLoaded { get; private set; }
 
+    private bool IsLit => (Shading & MeshShading.Lit) != 0;
+
+    private bool IsTextured => (Shading & MeshShading.Textured) != 0;
+
     public bool Load()
     {
         string defines = "#version 330\n"
-            + (_lit ? "#define LIT\n" : string.Empty)
-            + (_textured ? "#define TEXTURED\n" : string.Empty);
+            + (IsLit ? "#define LIT\n" : string.Empty)
+            + (IsTextured ? "#define TEXTURED\n" : string.Empty);
         IsLoaded = ShaderCompiler.TryLoad(defines + VertexSource, defines + FragmentSource, out var shader);
         Shader = shader;
         if (!IsLoaded)
@@ -126,14 +122,14 @@ internal sealed unsafe class MeshShader : IDisposable
 
         // Raylib-cs reads its matrices as column-vector ones: the transpose of System.Numerics'.
         Rlgl.SetUniformMatrix(_viewProjection, Matrix4x4.Transpose(viewProjection));
-        if (_textured)
+        if (IsTextured)
         {
             int slot = 0;
             Rlgl.SetUniform(_texture, &slot, (int)ShaderUniformDataType.Int, 1);
             Rlgl.ActiveTextureSlot(0);
         }
 
-        if (_lit)
+        if (IsLit)
         {
             // Directions are in engine world space, which is the space the meshes are drawn in.
             Vector3 direction = light.Direction, color = light.Color, ambient = light.Ambient;

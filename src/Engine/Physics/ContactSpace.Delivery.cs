@@ -10,13 +10,7 @@ internal abstract partial class ContactSpace<TCollider, TShape>
     // The touching pairs with a contact handler on either object, as of _heardAt on the change clock.
     private readonly List<ContactKey> _heard = [];
     private readonly ChangeClock _clock = EngineContext.Current.Service<ChangeClock>();
-    private readonly Predicate<ContactKey> _isRetested;
     private long _heardAt = NotRead;
-
-    protected ContactSpace()
-    {
-        _isRetested = key => _retestedIds.Contains(key.Low) || _retestedIds.Contains(key.High);
-    }
 
     private static bool IsHeard(TCollider collider) => collider.GameObject.ContactHandlerCount > 0;
 

@@ -4,10 +4,18 @@ internal abstract partial class ContactSpace<TCollider, TShape>
 {
     private readonly HashSet<int> _retestedIds = [];
     private readonly List<ContactKey> _entered = [];
+
+    // Made once, so taking the retested pairs out of the heard list allocates nothing.
+    private readonly Predicate<ContactKey> _isRetested;
     private Dictionary<ContactKey, Contact<TCollider>> _touching = [];
     private Dictionary<ContactKey, Contact<TCollider>> _found = [];
     private float[] _sortKeys = new float[16];
     private int[] _order = new int[16];
+
+    protected ContactSpace()
+    {
+        _isRetested = IsRetested;
+    }
 
     /// <summary>Takes out the pairs of the colliders that changed or left and tests each changed collider against every other.</summary>
     private void RetestChangedPairs()
@@ -24,7 +32,7 @@ internal abstract partial class ContactSpace<TCollider, TShape>
         _found.Clear();
         foreach (var (key, contact) in _touching)
         {
-            if (_retestedIds.Contains(key.Low) || _retestedIds.Contains(key.High))
+            if (IsRetested(key))
             {
                 _found.Add(key, contact);
                 _touching.Remove(key);
@@ -68,6 +76,8 @@ internal abstract partial class ContactSpace<TCollider, TShape>
         _retestedIds.Clear();
         _found.Clear();
     }
+
+    private bool IsRetested(ContactKey key) => _retestedIds.Contains(key.Low) || _retestedIds.Contains(key.High);
 
     /// <summary>Sorts every box by its lowest x and sweeps them, then compares what touches with what touched before.</summary>
     private void SweepAllPairs()

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Core;
 using Engine.UI;
 using Keelwork.Core.Messages;
@@ -65,7 +66,7 @@ public sealed class LossResults : RunOnMessage<LevelEndedMessage>
         if (dialog.statsGameobject?.FindInHierarchy(GameOver.TimeSection, includeInactive: true) is { } time)
         {
             var place = RectTransform.Of(time);
-            place.AnchoredPosition = new System.Numerics.Vector2(0f, place.AnchoredPosition.Y);
+            place.AnchoredPosition = new Vector2(0f, place.AnchoredPosition.Y);
         }
     }
 

@@ -31,7 +31,8 @@ internal static class EventDispatch
         bool handled = false;
         for (int i = 0; i < target.ComponentCount; i++)
         {
-            if (target.ComponentAt(i) is THandler handler && IsLive(target.ComponentAt(i)))
+            var component = target.ComponentAt(i);
+            if (component is THandler handler && IsLive(component))
             {
                 call(handler, argument);
                 handled = true;
@@ -45,7 +46,8 @@ internal static class EventDispatch
     {
         for (int i = 0; i < gameObject.ComponentCount; i++)
         {
-            if (gameObject.ComponentAt(i) is THandler && IsLive(gameObject.ComponentAt(i)))
+            var component = gameObject.ComponentAt(i);
+            if (component is THandler && IsLive(component))
             {
                 return true;
             }

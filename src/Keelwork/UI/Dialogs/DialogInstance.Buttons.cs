@@ -3,7 +3,6 @@ using Engine.Core;
 using Engine.UI;
 using Engine.UI.Controls;
 using Keelwork.Core.Helpers;
-using Keelwork.UI.Buttons;
 using Keelwork.UI.Localisation;
 
 namespace Keelwork.UI.Dialogs;
@@ -19,9 +18,6 @@ public partial class DialogInstance
     private static readonly string[] s_laidOutButtons = [OkButtonName, CancelButtonName, YesButtonName, NoButtonName];
 
     private readonly List<GameObject> _textButtons = [];
-
-    /// <summary>Presses the dialog's one shown primary button, as Return does; nothing when it shows none or several.</summary>
-    public void PressPrimaryButton() => PrimaryButton.PressOnlyShown(GameObject);
 
     private void ShowButtons(DialogButtonMode buttons, LocalisableText[]? textButtons)
     {

@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Time;
 using Engine.UI.Controls;
+using Keelwork.UI.Buttons;
 using EngineInput = Engine.Input.Input;
 
 namespace Keelwork.UI.Dialogs;
@@ -53,7 +54,7 @@ public partial class DialogManager
         }
         else if (EngineInput.GetKeyDown(Key.Enter))
         {
-            top.PressPrimaryButton();
+            PrimaryButton.PressOnlyShown(top.GameObject);
         }
     }
 

@@ -13,7 +13,8 @@ public class OnEscapeClickButton : Behaviour
 
     protected override void Update()
     {
-        if (EngineInput.IsBackPressed && !DialogManager.IsBackKeyTaken && Button.IsAlive() && Button.IsInteractable() && Button.GameObject.ActiveInHierarchy)
+        // Press itself leaves alone a button that is hidden or cannot be pressed now.
+        if (EngineInput.IsBackPressed && !DialogManager.IsBackKeyTaken && Button.IsAlive())
         {
             Button.Press();
         }
