@@ -25,17 +25,11 @@ public sealed class StarTargetLight : Behaviour
 
     protected override void Update()
     {
-        if (LevelManager.Instance?.Level is not { } level)
+        if (LevelManager.Instance?.Level is not { } level || ShowStarTarget.TargetOf(level, selection) is not { } target)
         {
             return;
         }
 
-        float target = selection switch
-        {
-            StarSelection.Star1 => level.Star1Target,
-            StarSelection.Star2 => level.Star2Target,
-            _ => level.Star3Target,
-        };
         bool lit = level.Score >= target;
         if (lit == _lit)
         {

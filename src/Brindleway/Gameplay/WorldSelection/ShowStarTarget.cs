@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Core;
 using Engine.UI;
+using Keelwork.Structure.GameItems;
 using Keelwork.Structure.Levels;
 
 namespace Brindleway.Gameplay.WorldSelection;
@@ -20,16 +21,18 @@ public class ShowStarTarget : Behaviour
             return;
         }
 
-        float? target = selection switch
-        {
-            StarSelection.Star1 => level.Star1Target,
-            StarSelection.Star2 => level.Star2Target,
-            StarSelection.Star3 => level.Star3Target,
-            _ => null,
-        };
-        if (target is { } value)
+        if (TargetOf(level, selection) is { } value)
         {
             text.Value = value.ToString(CultureInfo.InvariantCulture);
         }
     }
+
+    /// <summary>The score <paramref name="level"/> asks for its star <paramref name="selection"/>; null for a selection it has none for.</summary>
+    public static float? TargetOf(Level level, StarSelection selection) => selection switch
+    {
+        StarSelection.Star1 => level.Star1Target,
+        StarSelection.Star2 => level.Star2Target,
+        StarSelection.Star3 => level.Star3Target,
+        _ => null,
+    };
 }
