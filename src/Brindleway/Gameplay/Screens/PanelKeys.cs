@@ -34,7 +34,7 @@ public sealed class PanelKeys : Behaviour
 
         if (EngineInput.IsBackPressed)
         {
-            if (back.IsAlive() && back.IsInteractable() && back.GameObject.ActiveInHierarchy)
+            if (back.IsAlive())
             {
                 back.Press();
             }
