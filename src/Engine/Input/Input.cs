@@ -17,6 +17,8 @@ public static class Input
 
     public static bool IsBackPressed => State.IsBackPressed;
 
+    public static bool AnyKeyDown => State.AnyKeyDown;
+
     public static Touch GetTouch(int index) => State.GetTouch(index);
 
     public static bool GetMouseButton(int button) => State.GetMouseButton(button);

@@ -23,15 +23,20 @@ public sealed partial class InputState
 
     public Vector2 ScrollDelta { get; private set; }
 
+    /// <summary>Whether any key went down this frame.</summary>
+    public bool AnyKeyDown { get; private set; }
+
     /// <summary>Whether the back key (Escape) went down this frame.</summary>
     public bool IsBackPressed => GetKeyDown(Key.Escape);
 
     /// <summary>Moves this frame's answers on to the events fed since the previous call.</summary>
     public void BeginFrame()
     {
+        AnyKeyDown = false;
         for (int i = 0; i < _keys.Length; i++)
         {
             _keys[i].Advance();
+            AnyKeyDown |= _keys[i].Pressed;
         }
 
         for (int i = 0; i < _mouseButtons.Length; i++)

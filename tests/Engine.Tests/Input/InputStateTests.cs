@@ -45,6 +45,21 @@ public class InputStateTests
     }
 
     [Fact]
+    public void Any_key_down_is_the_frame_a_key_went_down_and_ignores_mouse_buttons()
+    {
+        _input.SetKey(Key.A, true);
+        _input.BeginFrame();
+        Assert.True(_input.AnyKeyDown);
+
+        _input.BeginFrame();
+        Assert.False(_input.AnyKeyDown);
+
+        _input.SetMouseButton(0, true);
+        _input.BeginFrame();
+        Assert.False(_input.AnyKeyDown);
+    }
+
+    [Fact]
     public void Nothing_is_reported_before_the_first_frame()
     {
         _input.SetKey(Key.A, true);
