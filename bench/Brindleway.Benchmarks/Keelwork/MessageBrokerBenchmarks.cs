@@ -14,6 +14,9 @@ namespace Brindleway.Benchmarks.Keelwork;
 /// with the same message seen as a <see cref="Message"/>, as any handler receives it: a field of the message's own
 /// sealed class would let the compiler drop the plain list's cast to it, which no bus handler can have.
 /// </remarks>
+// Three processes of a fixed length each, so that a burst of load on the shared machine or one process's code
+// layout moves a ratio less, and a run takes the same time however noisy the machine is.
+[SimpleJob(launchCount: 3, warmupCount: 5, iterationCount: 20)]
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
 [CategoriesColumn]
