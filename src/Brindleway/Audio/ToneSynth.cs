@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Brindleway.Audio;
 
 /// <summary>Short sounds synthesised from sine partials under soft envelopes: mono samples in −1 to 1.</summary>
@@ -115,6 +117,13 @@ public static class ToneSynth
         public static Phasor Turning(double radiansPerStep) =>
             new() { Cos = 1, Sin = 0, _stepCos = Math.Cos(radiansPerStep), _stepSin = Math.Sin(radiansPerStep) };
 
-        public void Turn() => (Cos, Sin) = ((Cos * _stepCos) - (Sin * _stepSin), (Cos * _stepSin) + (Sin * _stepCos));
+        // Inlined into the pads' loop, which turns each partial once a sample.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Turn()
+        {
+            double cos = (Cos * _stepCos) - (Sin * _stepSin);
+            Sin = (Cos * _stepSin) + (Sin * _stepCos);
+            Cos = cos;
+        }
     }
 }

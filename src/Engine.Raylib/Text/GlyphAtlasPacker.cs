@@ -29,13 +29,9 @@ internal static unsafe class GlyphAtlasPacker
             }
         }
 
-        // White everywhere, transparent but where a glyph covers it.
+        // White everywhere, transparent but where a glyph covers it: grey 255 then alpha 0 in each pixel's two bytes.
         byte* pixels = (byte*)Rl.MemAlloc((uint)(width * height * 2));
-        for (int i = 0; i < width * height * 2; i += 2)
-        {
-            pixels[i] = byte.MaxValue;
-            pixels[i + 1] = 0;
-        }
+        new Span<ushort>(pixels, width * height).Fill(BitConverter.IsLittleEndian ? (ushort)0x00FF : (ushort)0xFF00);
 
         // Raylib's atlas ends in a small opaque square, for drawing shapes from the same texture; kept, so the images match.
         for (int row = height - 3; row < height; row++)
