@@ -8,7 +8,8 @@ Prints, for each, the median of:
   - process CPU per frame of the largest level (the bare window: its 500 cubes and 100 text boxes), from two runs of
     different lengths so that start-up cancels out;
 and the game's figure over the bare window's. Needs Xvfb; unless --no-build is given it publishes the game as the README
-runs it (Release, ReadyToRun, into publish/Brindleway) and builds the bare window in Release.
+runs it (Release, compiled ahead of time to a native program, into publish/Brindleway) and builds the bare window
+in Release (on the just-in-time compiler; --bare names another build of it, e.g. one published natively).
 
     python3 bench/side-by-side.py [--rounds 7] [--game PATH [--menu-frame 2]]... [--shots DIR]
 

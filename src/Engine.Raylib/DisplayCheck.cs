@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Engine.Raylib;
 
 /// <summary>Whether a window can open: Raylib crashes the process (no exception) when it starts without a display.</summary>
@@ -13,9 +11,10 @@ internal static class DisplayCheck
     /// <summary>What to tell the player without a display, with the command that started this very program to run under a virtual one.</summary>
     public static string MissingDisplayMessage() =>
         "Brindleway needs a display to open its window, and neither DISPLAY nor WAYLAND_DISPLAY is set. " +
-        $"Run it from a desktop session, or under a virtual one: xvfb-run -a {OwnCommand(Environment.ProcessPath, Assembly.GetEntryAssembly()?.Location)}";
+        $"Run it from a desktop session, or under a virtual one: xvfb-run -a {OwnCommand(Environment.ProcessPath, Environment.GetCommandLineArgs()[0])}";
 
     /// <summary>The program that runs, and the assembly it was given when that program is the dotnet host; each quoted when it holds a space.</summary>
+    /// <remarks>The assembly is the first command-line argument: a natively compiled program has no assembly file.</remarks>
     public static string OwnCommand(string? processPath, string? entryAssemblyPath)
     {
         string program = processPath ?? "dotnet";

@@ -10,8 +10,13 @@ namespace Brindleway.Benchmarks.Keelwork;
 /// </summary>
 /// <remarks>
 /// Figures are per message. The immediate cases send one message again and again, so what they allocate is the
-/// delivery's own; the queued cases make each message afresh, as senders do.
+/// delivery's own; the queued cases make each message afresh, as senders do. Both sides call the same handler
+/// with the same message seen as a <see cref="Message"/>, as any handler receives it: a field of the message's own
+/// sealed class would let the compiler drop the plain list's cast to it, which no bus handler can have.
 /// </remarks>
+// Three processes of a fixed length each, so that a burst of load on the shared machine or one process's code
+// layout moves a ratio less, and a run takes the same time however noisy the machine is.
+[SimpleJob(launchCount: 3, warmupCount: 5, iterationCount: 20)]
 [MemoryDiagnoser]
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory, BenchmarkLogicalGroupRule.ByParams)]
 [CategoriesColumn]
@@ -21,8 +26,8 @@ public class MessageBrokerBenchmarks
 
     private readonly MessageBroker _broker = new();
     private readonly Queue<Message> _plainQueue = new();
-    private readonly List<Action<Message>> _plainHandlers = [];
-    private readonly ScoreMessage _message = new(1);
+    private readonly List<MessageHandler> _plainHandlers = [];
+    private readonly Message _message = new ScoreMessage(1);
     private long _received;
 
     [Params(4, 50)]
@@ -34,7 +39,7 @@ public class MessageBrokerBenchmarks
         for (int i = 0; i < HandlerCount; i++)
         {
             _broker.AddListener<ScoreMessage>(Receive);
-            _plainHandlers.Add(ReceivePlain);
+            _plainHandlers.Add(Receive);
         }
     }
 
@@ -103,8 +108,6 @@ public class MessageBrokerBenchmarks
         _received += ((ScoreMessage)message).Score;
         return false;
     }
-
-    private void ReceivePlain(Message message) => _received += ((ScoreMessage)message).Score;
 
     private sealed class ScoreMessage(int score) : Message
     {

@@ -8,11 +8,13 @@ using RlFont = Raylib_cs.Font;
 namespace Engine.Raylib.Text;
 
 /// <summary>
-/// One font face rasterised into a glyph atlas holding printable ASCII plus every codepoint asked for so far;
-/// new codepoints wait until <see cref="RebuildIfNeeded"/> packs them all in one go, the first build included.
+/// One font face rasterised into a glyph atlas holding "?" (drawn for a character whose glyph is not built yet) plus
+/// every codepoint asked for so far; new codepoints wait until <see cref="RebuildIfNeeded"/> packs them all in one go,
+/// the first build included.
 /// </summary>
 /// <remarks>
-/// ASCII stays in every atlas: sets made mostly of CJK glyphs break Raylib's packing. The atlas is mipmapped on the CPU
+/// A face's atlas holds only what its screens show, which for a CJK face is a few characters: the
+/// <see cref="GlyphAtlasPacker"/> gives each a place where Raylib's own packing would drop some. The atlas is mipmapped on the CPU
 /// (text is drawn at many sizes from one rasterised size; the GPU's way costs a software renderer a shader build).
 /// A replaced atlas stays loaded until <see cref="ReleaseReplaced"/>, as glyphs drawn from it may still be batched.
 /// </remarks>
@@ -48,10 +50,7 @@ internal sealed unsafe class FontAtlas : IDisposable
         _face = face;
         _ascentPerEm = ascentPerEm;
         _lineBoxPerEm = lineBoxPerEm;
-        for (int codepoint = FirstAscii; codepoint <= LastAscii; codepoint++)
-        {
-            _wanted.Add(codepoint);
-        }
+        _wanted.Add('?');
     }
 
     public string Name { get; }
@@ -100,6 +99,15 @@ internal sealed unsafe class FontAtlas : IDisposable
     }
 
     public bool Has(int codepoint) => _glyphIndex.ContainsKey(codepoint);
+
+    /// <summary>Asks for printable ASCII in the next rebuild: the digits and signs of counts and times that change on screen are then there already.</summary>
+    public void WantPrintableAscii()
+    {
+        for (int codepoint = FirstAscii; codepoint <= LastAscii; codepoint++)
+        {
+            Want(codepoint);
+        }
+    }
 
     /// <summary>Asks for a codepoint to be in the next rebuild.</summary>
     public void Want(int codepoint)
@@ -245,8 +253,7 @@ internal sealed unsafe class FontAtlas : IDisposable
             return false;
         }
 
-        Rectangle* recs = null;
-        var atlas = Rl.GenImageFontAtlas(glyphs, &recs, codepoints.Length, RasterSize, GlyphPadding, 0);
+        var atlas = GlyphAtlasPacker.Pack(glyphs, codepoints.Length, RasterSize, GlyphPadding, out var recs);
         Rl.ImageMipmaps(&atlas);
         var texture = Rl.LoadTextureFromImage(atlas);
         Rl.UnloadImage(atlas);

@@ -255,6 +255,8 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
                 Log.Error($"Font \"{font.FamilyName}\": {problem} The system font is used instead.");
             }
 
+            atlas?.WantPrintableAscii();
+
             _fileFonts[font.Path] = atlas;
         }
 
@@ -301,6 +303,11 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
             {
                 Log.Error($"The {script} font {problem}");
             }
+        }
+
+        if (script == TextScript.Latin)
+        {
+            atlas?.WantPrintableAscii();
         }
 
         return atlas;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Core;
 
 namespace Engine.Assets;
@@ -7,6 +8,7 @@ public abstract class DataAsset : NamedObject
 {
     public static T CreateInstance<T>() where T : DataAsset, new() => new();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypeReflection.Justification)]
     public static DataAsset CreateInstance(Type type)
     {
         if (!typeof(DataAsset).IsAssignableFrom(type) || type.IsAbstract)

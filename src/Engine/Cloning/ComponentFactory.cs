@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Engine.Core;
 
 namespace Engine.Cloning;
@@ -9,6 +10,7 @@ namespace Engine.Cloning;
 /// </remarks>
 internal static class ComponentFactory
 {
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypeReflection.Justification)]
     public static Component Create(Type type)
     {
         try

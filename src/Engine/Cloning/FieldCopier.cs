@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine.Core;
@@ -80,8 +81,9 @@ internal sealed class FieldCopier
 
     private Array CopyArray(Array source)
     {
-        var elementType = source.GetType().GetElementType()!;
-        var copy = Array.CreateInstance(elementType, source.Length);
+        var arrayType = source.GetType();
+        var elementType = arrayType.GetElementType()!;
+        var copy = Array.CreateInstanceFromArrayType(arrayType, source.Length);
         _copies[source] = copy;
         if (elementType.IsPrimitive || elementType.IsEnum || elementType == typeof(string))
         {
@@ -97,6 +99,7 @@ internal sealed class FieldCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypeReflection.Justification)]
     private IList CopyList(IList source, Type type)
     {
         // Parameterless, like the records below: Activator reuses the constructor it cached, where a call with arguments
@@ -111,6 +114,8 @@ internal sealed class FieldCopier
         return copy;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypeReflection.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
     private object CopyRecord(object source, Type type)
     {
         var copy = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is not null

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine.Core;
@@ -17,6 +18,7 @@ internal sealed record BehaviourTraits(int Order, bool HasUpdate, bool HasLateUp
         Overrides(type, nameof(Behaviour.FixedUpdate)),
         Physics.ContactHandlers.AreImplementedBy(type));
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
     private static bool Overrides(Type type, string hook)
     {
         var method = type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);

@@ -1,5 +1,5 @@
-using System.Text.Encodings.Web;
-using System.Text.Json;
+using System.Globalization;
+using System.Text;
 
 namespace Engine.Preferences;
 
@@ -18,57 +18,74 @@ internal static class PreferenceFileFormat
     private const string PositiveInfinity = "Infinity";
     private const string NegativeInfinity = "-Infinity";
 
-    // The writer holds everything until flushed; passing chunks on keeps its buffer small for large stores.
-    private const int FlushThreshold = 16 * 1024;
+    private const string Indent = "  ";
 
-    // The file is never embedded in a web page, so non-ASCII text can stay readable.
-    private static readonly JsonWriterOptions s_writerOptions = new()
-    {
-        Indented = true,
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
+    // Written by hand, as the file is read: non-ASCII text stays readable, and only what JSON requires is escaped.
     public static void Write(Stream stream, Dictionary<string, PreferenceValue> values)
     {
-        using var writer = new Utf8JsonWriter(stream, s_writerOptions);
-        writer.WriteStartObject();
+        using var writer = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), leaveOpen: true) { NewLine = "\n" };
+        writer.Write('{');
         WriteSection(writer, IntsSection, PreferenceKind.Int, values);
+        writer.Write(',');
         WriteSection(writer, FloatsSection, PreferenceKind.Float, values);
+        writer.Write(',');
         WriteSection(writer, StringsSection, PreferenceKind.String, values);
-        writer.WriteEndObject();
+        writer.WriteLine();
+        writer.Write('}');
     }
 
     /// <summary>Fills <paramref name="into"/> from the file's bytes, or says what is wrong with them.</summary>
     /// <remarks>On failure <paramref name="into"/> may hold part of the file.</remarks>
     public static bool TryRead(ReadOnlyMemory<byte> bytes, Dictionary<string, PreferenceValue> into, out string problem)
     {
-        // Editors may add a byte order mark, which the JSON reader rejects.
-        if (bytes.Span.StartsWith("\uFEFF"u8))
+        // Editors may add a byte order mark, which is no part of the JSON.
+        var json = bytes.Span;
+        if (json.StartsWith("\uFEFF"u8))
         {
-            bytes = bytes[3..];
+            json = json[3..];
         }
 
-        try
+        var reader = new PreferenceJsonReader(json);
+        if (!reader.TryTake('{'))
         {
-            using var document = JsonDocument.Parse(bytes);
-            return TryReadRoot(document.RootElement, into, out problem);
-        }
-        catch (JsonException exception)
-        {
-            problem = exception.Message;
+            problem = "the file does not hold a JSON object";
             return false;
         }
-        catch (InvalidOperationException exception)
+
+        if (!reader.TryTake('}'))
         {
-            // Raised for text that is not valid UTF-8.
-            problem = exception.Message;
+            do
+            {
+                if (!TryReadSection(ref reader, into, out problem))
+                {
+                    return false;
+                }
+            }
+            while (reader.TryTake(','));
+
+            if (!reader.TryTake('}'))
+            {
+                return Malformed(reader, out problem);
+            }
+        }
+
+        if (!reader.IsAtEnd())
+        {
+            problem = $"there is more after the end of its object, at byte {reader.Position}";
             return false;
         }
+
+        problem = string.Empty;
+        return true;
     }
 
-    private static void WriteSection(Utf8JsonWriter writer, string section, PreferenceKind kind, Dictionary<string, PreferenceValue> values)
+    private static void WriteSection(StreamWriter writer, string section, PreferenceKind kind, Dictionary<string, PreferenceValue> values)
     {
-        writer.WriteStartObject(section);
+        writer.WriteLine();
+        writer.Write(Indent);
+        WriteString(writer, section);
+        writer.Write(": {");
+        bool empty = true;
         foreach (var (key, value) in values)
         {
             if (value.Kind != kind)
@@ -76,98 +93,160 @@ internal static class PreferenceFileFormat
                 continue;
             }
 
+            writer.Write(empty ? "\n" : ",\n");
+            writer.Write(Indent + Indent);
+            WriteString(writer, key);
+            writer.Write(": ");
             switch (kind)
             {
                 case PreferenceKind.Int:
-                    writer.WriteNumber(key, value.Int);
+                    writer.Write(value.Int.ToString(CultureInfo.InvariantCulture));
                     break;
                 case PreferenceKind.Float when float.IsFinite(value.Float):
-                    writer.WriteNumber(key, value.Float);
+                    // The shortest form that reads back to the same float.
+                    writer.Write(value.Float.ToString(CultureInfo.InvariantCulture));
                     break;
                 case PreferenceKind.Float:
-                    writer.WriteString(key, float.IsNaN(value.Float) ? NotANumber : value.Float > 0 ? PositiveInfinity : NegativeInfinity);
+                    WriteString(writer, float.IsNaN(value.Float) ? NotANumber : value.Float > 0 ? PositiveInfinity : NegativeInfinity);
                     break;
                 case PreferenceKind.String:
-                    writer.WriteString(key, value.Text);
+                    WriteString(writer, value.Text);
                     break;
             }
 
-            if (writer.BytesPending > FlushThreshold)
+            empty = false;
+        }
+
+        if (!empty)
+        {
+            writer.WriteLine();
+            writer.Write(Indent);
+        }
+
+        writer.Write('}');
+    }
+
+    private static void WriteString(StreamWriter writer, string text)
+    {
+        writer.Write('"');
+        foreach (char character in text)
+        {
+            switch (character)
             {
-                writer.Flush();
+                case '"':
+                    writer.Write("\\\"");
+                    break;
+                case '\\':
+                    writer.Write("\\\\");
+                    break;
+                case '\n':
+                    writer.Write("\\n");
+                    break;
+                case '\r':
+                    writer.Write("\\r");
+                    break;
+                case '\t':
+                    writer.Write("\\t");
+                    break;
+                case < ' ':
+                    writer.Write("\\u");
+                    writer.Write(((int)character).ToString("X4", CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    writer.Write(character);
+                    break;
             }
         }
 
-        writer.WriteEndObject();
+        writer.Write('"');
     }
 
-    private static bool TryReadRoot(JsonElement root, Dictionary<string, PreferenceValue> into, out string problem)
+    private static bool TryReadSection(ref PreferenceJsonReader reader, Dictionary<string, PreferenceValue> into, out string problem)
     {
-        if (root.ValueKind != JsonValueKind.Object)
+        if (!reader.TryReadString(out string section) || !reader.TryTake(':'))
         {
-            problem = "the file does not hold a JSON object";
+            return Malformed(reader, out problem);
+        }
+
+        PreferenceKind? kind = section switch
+        {
+            IntsSection => PreferenceKind.Int,
+            FloatsSection => PreferenceKind.Float,
+            StringsSection => PreferenceKind.String,
+            _ => null,
+        };
+        if (kind is null || !reader.TryTake('{'))
+        {
+            problem = $"'{section}' is not a section of int, float or string values";
             return false;
         }
 
-        foreach (var section in root.EnumerateObject())
+        if (reader.TryTake('}'))
         {
-            PreferenceKind? kind = section.Name switch
+            problem = string.Empty;
+            return true;
+        }
+
+        do
+        {
+            if (!reader.TryReadString(out string key) || !reader.TryTake(':'))
             {
-                IntsSection => PreferenceKind.Int,
-                FloatsSection => PreferenceKind.Float,
-                StringsSection => PreferenceKind.String,
-                _ => null,
-            };
-            if (kind is null || section.Value.ValueKind != JsonValueKind.Object)
+                return Malformed(reader, out problem);
+            }
+
+            if (!TryReadValue(ref reader, kind.Value, out var value))
             {
-                problem = $"'{section.Name}' is not a section of int, float or string values";
+                problem = $"the value of '{key}' in '{section}' is not a {kind.Value.ToString().ToLowerInvariant()}";
                 return false;
             }
 
-            foreach (var entry in section.Value.EnumerateObject())
+            if (!into.TryAdd(key, value))
             {
-                if (!TryReadValue(entry.Value, kind.Value, out var value))
-                {
-                    problem = $"the value of '{entry.Name}' in '{section.Name}' is not a {kind.Value.ToString().ToLowerInvariant()}";
-                    return false;
-                }
-
-                if (!into.TryAdd(entry.Name, value))
-                {
-                    problem = $"the key '{entry.Name}' appears more than once";
-                    return false;
-                }
+                problem = $"the key '{key}' appears more than once";
+                return false;
             }
+        }
+        while (reader.TryTake(','));
+
+        if (!reader.TryTake('}'))
+        {
+            return Malformed(reader, out problem);
         }
 
         problem = string.Empty;
         return true;
     }
 
-    private static bool TryReadValue(JsonElement element, PreferenceKind kind, out PreferenceValue value)
+    private static bool Malformed(PreferenceJsonReader reader, out string problem)
+    {
+        problem = $"it is not well-formed JSON at byte {reader.Position}";
+        return false;
+    }
+
+    private static bool TryReadValue(ref PreferenceJsonReader reader, PreferenceKind kind, out PreferenceValue value)
     {
         value = default;
         switch (kind)
         {
-            case PreferenceKind.Int when element.ValueKind == JsonValueKind.Number && element.TryGetInt32(out int number):
-                value = PreferenceValue.FromInt(number);
+            case PreferenceKind.Int when reader.TryReadNumber(out var number) && int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int whole):
+                value = PreferenceValue.FromInt(whole);
                 return true;
-            // A number beyond a float's range would read as an infinity no save ever wrote: it is a bad value.
-            case PreferenceKind.Float when element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out float real) && float.IsFinite(real):
-                value = PreferenceValue.FromFloat(real);
-                return true;
-            case PreferenceKind.Float when element.ValueKind == JsonValueKind.String:
-                float? named = element.GetString() switch
+            case PreferenceKind.Float when reader.StringIsNext():
+                float? named = reader.TryReadString(out string name) ? name switch
                 {
                     NotANumber => float.NaN,
                     PositiveInfinity => float.PositiveInfinity,
                     NegativeInfinity => float.NegativeInfinity,
                     _ => null,
-                };
+                } : null;
                 value = PreferenceValue.FromFloat(named.GetValueOrDefault());
                 return named.HasValue;
-            case PreferenceKind.String when element.ValueKind == JsonValueKind.String:
-                value = PreferenceValue.FromString(element.GetString()!);
+            // A number beyond a float's range would read as an infinity no save ever wrote: it is a bad value.
+            case PreferenceKind.Float when reader.TryReadNumber(out var number) && float.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real):
+                value = PreferenceValue.FromFloat(real);
+                return true;
+            case PreferenceKind.String when reader.TryReadString(out string text):
+                value = PreferenceValue.FromString(text);
                 return true;
             default:
                 return false;

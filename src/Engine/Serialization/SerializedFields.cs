@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Engine.Core;
 
 namespace Engine.Serialization;
 
@@ -14,6 +16,8 @@ public static class SerializedFields
 
     public static FieldInfo[] Of(Type type) => s_byType.GetOrAdd(type, Collect);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = OwnTypeReflection.Justification)]
     private static FieldInfo[] Collect(Type type)
     {
         var fields = new List<FieldInfo>();

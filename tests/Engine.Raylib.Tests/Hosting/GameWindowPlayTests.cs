@@ -106,6 +106,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
         Assert.True(WaitFor(() => StoredInt(ReadShared(preferences), "P0.L2.IsU") == 1), "Level 2 was not saved unlocked: " + ReadShared(preferences) + "\n" + _run?.Output);
         string saved = ReadShared(preferences);
         Assert.True(StoredInt(saved, "P0.L1.SW") >= 1, "Level 1 has no stars saved: " + saved);
+        GameLog.AssertClean(_run!.Output);
         AssertSmoothCorner(Support.Screenshot.Load(pictures[1]));
         foreach (string file in pictures)
         {
@@ -200,7 +201,7 @@ public sealed partial class GameWindowPlayTests : IDisposable
     {
         string displayFile = Path.Combine(_folder, "display.txt");
         string temporary = Directory.CreateDirectory(Path.Combine(_folder, "tmp")).FullName;
-        string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec '{WindowProcess.DotnetHost()}' '{BuildOutput.GameProgram}'";
+        string script = $"printf '%s\\n%s\\n' \"$DISPLAY\" \"$XAUTHORITY\" > '{displayFile}'; exec {string.Join(' ', BuildOutput.GameCommand.Select(part => $"'{part}'"))}";
         var environment = new Dictionary<string, string>(moreVariables ?? new Dictionary<string, string>())
         {
             [HostOptions.ReadyFileVariable] = _signalFile,

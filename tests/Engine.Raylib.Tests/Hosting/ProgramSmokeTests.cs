@@ -16,7 +16,7 @@ public class ProgramSmokeTests
         try
         {
             string screenshot = Path.Combine(folder, "boot.png");
-            using var run = WindowProcess.Start(BuildOutput.GameProgram, [], new Dictionary<string, string>
+            using var run = WindowProcess.StartCommand(BuildOutput.GameCommand, new Dictionary<string, string>
             {
                 [HostOptions.ScreenshotVariable] = screenshot,
                 [HostOptions.FramesVariable] = "20",
@@ -29,6 +29,7 @@ public class ProgramSmokeTests
             Assert.True(run.WaitForExit(TimeSpan.FromSeconds(90)), "The program did not quit after its frames.\n" + run.Output);
             Assert.True(run.ExitCode == 0, $"Exit code {run.ExitCode}.\n{run.Output}");
             Assert.Contains("Window closed after 20 frames.", run.Output, StringComparison.Ordinal);
+            GameLog.AssertClean(run.Output);
             var picture = Screenshot.Load(screenshot);
             Assert.Equal((1280, 720), (picture.Width, picture.Height));
             Assert.True(picture.DistinctColours(enough: 16) >= 16, "The first frame looks blank.");
@@ -78,7 +79,7 @@ public class ProgramSmokeTests
     private static Screenshot Capture(string folder, int frames)
     {
         string screenshot = Path.Combine(folder, $"frame-{frames}.png");
-        using var run = WindowProcess.Start(BuildOutput.GameProgram, [], new Dictionary<string, string>
+        using var run = WindowProcess.StartCommand(BuildOutput.GameCommand, new Dictionary<string, string>
         {
             [HostOptions.ScreenshotVariable] = screenshot,
             [HostOptions.FramesVariable] = frames.ToString(System.Globalization.CultureInfo.InvariantCulture),

@@ -21,6 +21,7 @@ public class PreferenceFileTests
         store.SetInt("ключ", 1);
         store.SetString("鍵 🎲", "値");
         store.SetFloat("", -1.5f);
+        store.SetString("controls \u0001\b\f\r\t", "\u001f\u007f\u2028");
         store.Save();
 
         var reopened = sandbox.Open();
@@ -34,6 +35,7 @@ public class PreferenceFileTests
         Assert.Equal(1, reopened.GetInt("ключ"));
         Assert.Equal("値", reopened.GetString("鍵 🎲"));
         Assert.Equal(-1.5f, reopened.GetFloat(""));
+        Assert.Equal("\u001f\u007f\u2028", reopened.GetString("controls \u0001\b\f\r\t"));
         Assert.Equal(0, reopened.GetInt("volume", 0));
         Assert.Empty(sandbox.Logged);
         Assert.Equal([PreferenceStore.FileName], sandbox.FileNames());
@@ -192,6 +194,8 @@ public class PreferenceFileTests
     [InlineData("{}")]
     [InlineData("\uFEFF{\"ints\": {\"a\": 1}}")]
     [InlineData("{ \"floats\": { \"b\": 2, \"nan\": \"NaN\" }, \"strings\": {} }")]
+    [InlineData("\t{\r\n\"floats\" :{\"b\":20E-1},\"ints\":{ },\"ints\":{\"a\":1 ,\"z\": -0}\n}\n")]
+    [InlineData("{\"floats\": {\"b\": 0.2e1, \"c\": -1.5E+2}, \"ints\": {\"a\": 1}}")]
     public void Files_edited_by_hand_are_read_when_well_formed(string text)
     {
         using var sandbox = new PreferenceSandbox();
@@ -203,6 +207,19 @@ public class PreferenceFileTests
         Assert.Equal(text.Contains("\"b\"", StringComparison.Ordinal) ? 2f : 0f, store.GetFloat("b"));
         Assert.Empty(sandbox.Errors);
         Assert.Equal([PreferenceStore.FileName], sandbox.FileNames());
+    }
+
+    [Fact]
+    public void Escaped_texts_in_a_hand_edited_file_read_as_their_characters()
+    {
+        using var sandbox = new PreferenceSandbox();
+        File.WriteAllText(sandbox.FilePath, "{\"strings\": {\"k\\u00e9\\n\": \"\\ud83c\\udfb2 \\\"q\\\" \\/ \\\\ \\b\\f\\r\\t\", \"plain\": \"é\"}}");
+
+        var store = sandbox.Open();
+
+        Assert.Equal("🎲 \"q\" / \\ \b\f\r\t", store.GetString("ké\n"));
+        Assert.Equal("é", store.GetString("plain"));
+        Assert.Empty(sandbox.Errors);
     }
 
     public static TheoryData<string, byte[]> CorruptFiles() => new()
@@ -222,6 +239,24 @@ public class PreferenceFileTests
         { "float below a float's range", Encoding.UTF8.GetBytes("{\"floats\": {\"volume\": -3.5e38}}") },
         { "number where a text belongs", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": 5}}") },
         { "one key in two sections", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1}, \"strings\": {\"kept\": \"1\"}}") },
+        { "trailing comma", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1,}}") },
+        { "comment", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1 /* one */}}") },
+        { "missing comma", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1 \"level\": 2}}") },
+        { "text after the object", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1}} {}") },
+        { "key without quotes", Encoding.UTF8.GetBytes("{\"ints\": {kept: 1}}") },
+        { "leading zero", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": 1, \"level\": 01}}") },
+        { "plus sign", Encoding.UTF8.GetBytes("{\"ints\": {\"level\": +1}}") },
+        { "exponent where an int belongs", Encoding.UTF8.GetBytes("{\"ints\": {\"level\": 1e2}}") },
+        { "fraction without digits", Encoding.UTF8.GetBytes("{\"floats\": {\"volume\": 1.}}") },
+        { "true where an int belongs", Encoding.UTF8.GetBytes("{\"ints\": {\"kept\": true}}") },
+        { "object where a text belongs", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": {}}}") },
+        { "unclosed text", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": \"Ada}}") },
+        { "line break inside a text", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": \"A\nda\"}}") },
+        { "unknown escape", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": \"\\x41\"}}") },
+        { "short unicode escape", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": \"\\u41\"}}") },
+        { "lone surrogate escaped in a key", Encoding.UTF8.GetBytes("{\"strings\": {\"\\ud800\": \"x\"}}") },
+        { "low surrogate first", Encoding.UTF8.GetBytes("{\"strings\": {\"name\": \"\\udc00\\ud800\"}}") },
+        { "invalid UTF-8 in an escaped text", [.. "{\"strings\":{\"k\":\"\\n"u8, 0xE2, 0x28, 0xA1, .. "\"}}"u8] },
     };
 
     [Theory]

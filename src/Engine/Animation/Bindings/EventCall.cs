@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Engine.Core;
 using Engine.Diagnostics;
@@ -75,6 +76,7 @@ internal sealed class EventCall
         _ => typeof(Action),
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
     private static MethodInfo? Find(Type type, string name, AnimationEventParameter parameter)
     {
         Type[] arguments = parameter switch

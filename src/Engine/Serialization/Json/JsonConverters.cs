@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Engine.Core;
 
@@ -90,6 +91,7 @@ internal static class JsonConverters
     };
 
     // Records are the game's own data types; library types such as dictionaries or delegates have no saved form.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
     private static bool IsRecord(Type type)
     {
         if (type == typeof(object))

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Engine.Core;
 using Engine.Diagnostics;
 
 namespace Engine.Serialization.Json;
@@ -16,6 +18,9 @@ internal sealed class RecordJsonConverter(Type declaredType) : JsonValueConverte
 
     private readonly bool _needsTypeName = declaredType.IsAbstract || declaredType.IsInterface || declaredType == typeof(object);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = OwnTypeReflection.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = OwnTypeReflection.Justification)]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = OwnTypeReflection.Justification)]
     public override bool TryRead(JsonElement json, object? existing, JsonReadContext context, string path, out object? value)
     {
         value = null;

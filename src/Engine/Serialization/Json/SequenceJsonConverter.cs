@@ -1,5 +1,7 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
+using Engine.Core;
 
 namespace Engine.Serialization.Json;
 
@@ -79,10 +81,11 @@ internal sealed class SequenceJsonConverter : JsonValueConverter
         writer.WriteEndArray();
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = OwnTypeReflection.Justification)]
     private IList Build(List<object?> read)
     {
         // A list without a capacity: Activator calls a parameterless constructor without compiling an invoke stub for it.
-        IList items = _isArray ? Array.CreateInstance(_elementType, read.Count) : (IList)Activator.CreateInstance(_type)!;
+        IList items = _isArray ? Array.CreateInstanceFromArrayType(_type, read.Count) : (IList)Activator.CreateInstance(_type)!;
         for (int i = 0; i < read.Count; i++)
         {
             if (_isArray)

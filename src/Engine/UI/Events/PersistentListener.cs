@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Engine.Core;
 using Engine.Diagnostics;
@@ -88,7 +89,7 @@ public sealed class PersistentListener
     /// <summary>Calls the method; <paramref name="value"/> is passed only with <see cref="ListenerArgument.EventValue"/>.</summary>
     internal void Invoke<T>(T value)
     {
-        if (!_target.IsAlive() || !Bind(typeof(T)))
+        if (!_target.IsAlive() || !Bind<T>())
         {
             return;
         }
@@ -116,7 +117,7 @@ public sealed class PersistentListener
         }
     }
 
-    private bool Bind(Type eventValueType)
+    private bool Bind<T>()
     {
         if (_bound is not null)
         {
@@ -128,7 +129,7 @@ public sealed class PersistentListener
             return false;
         }
 
-        Type? parameter = ParameterType(eventValueType);
+        Type? parameter = ParameterType(typeof(T));
         var owner = _target!.GetType();
         var method = s_methods.GetOrAdd((owner, _methodName, parameter), static key => Find(key.Owner, key.Name, key.Parameter));
         if (method is null)
@@ -139,10 +140,20 @@ public sealed class PersistentListener
             return false;
         }
 
-        var delegateType = parameter is null ? typeof(Action) : typeof(Action<>).MakeGenericType(parameter);
-        _bound = method.CreateDelegate(delegateType, _target);
+        _bound = method.CreateDelegate(DelegateType<T>(), _target);
         return true;
     }
+
+    // Named types rather than one made at run time: a natively compiled game has only the delegate types its code names.
+    private Type DelegateType<T>() => _argument switch
+    {
+        ListenerArgument.Int => typeof(Action<int>),
+        ListenerArgument.Float => typeof(Action<float>),
+        ListenerArgument.String => typeof(Action<string>),
+        ListenerArgument.Bool => typeof(Action<bool>),
+        ListenerArgument.EventValue => typeof(Action<T>),
+        _ => typeof(Action),
+    };
 
     private Type? ParameterType(Type eventValueType) => _argument switch
     {
@@ -154,6 +165,7 @@ public sealed class PersistentListener
         _ => null,
     };
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = OwnTypeReflection.Justification)]
     private static MethodInfo? Find(Type owner, string name, Type? parameter)
     {
         Type[] parameters = parameter is null ? Type.EmptyTypes : [parameter];

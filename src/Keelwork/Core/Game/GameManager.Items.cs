@@ -8,6 +8,58 @@ public sealed partial class GameManager
 {
     private const string LivesCounterName = "Lives";
 
+    private WorldGameItemManager? _worlds;
+    private LevelGameItemManager? _levels;
+    private CharacterGameItemManager? _characters;
+    private GameItemManagerCreator? _pendingItemsCreator;
+
+    /// <summary>The worlds; their items are read the first time any of the world, level or character managers is asked for.</summary>
+    public WorldGameItemManager? Worlds
+    {
+        get
+        {
+            LoadPendingItems();
+            return _worlds;
+        }
+
+        set
+        {
+            LoadPendingItems();
+            _worlds = value;
+        }
+    }
+
+    /// <summary>The levels of the selected world, or all levels without worlds.</summary>
+    public LevelGameItemManager? Levels
+    {
+        get
+        {
+            LoadPendingItems();
+            return _levels;
+        }
+
+        set
+        {
+            LoadPendingItems();
+            _levels = value;
+        }
+    }
+
+    public CharacterGameItemManager? Characters
+    {
+        get
+        {
+            LoadPendingItems();
+            return _characters;
+        }
+
+        set
+        {
+            LoadPendingItems();
+            _characters = value;
+        }
+    }
+
     /// <summary>The selected player; setting it selects that player.</summary>
     public Player? Player
     {
@@ -59,10 +111,28 @@ public sealed partial class GameManager
         var creator = EngineContext.Current.Service<GameItemManagerCreator>();
         Players = creator.CreatePlayers();
         CreatePlayers();
-        Worlds = creator.CreateWorlds();
-        Levels = creator.CreateLevels(null);
-        Characters = creator.CreateCharacters();
+        _worlds = creator.CreateWorlds();
+        _levels = creator.CreateLevels(null);
+        _characters = creator.CreateCharacters();
         ApplyObsoleteSwitches();
+
+        // The title screen shows none of them: reading their resources waits until something asks.
+        _pendingItemsCreator = creator;
+    }
+
+    /// <summary>Reads the worlds, levels and characters if set-up left them for later.</summary>
+    /// <remarks>A setter reads them first too, so a manager set by a caller is never replaced by the reading.</remarks>
+    private void LoadPendingItems()
+    {
+        if (_pendingItemsCreator is { } creator)
+        {
+            _pendingItemsCreator = null;
+            LoadItems(creator);
+        }
+    }
+
+    private void LoadItems(GameItemManagerCreator creator)
+    {
         if (WorldSetupMode == SetupMode.None)
         {
             CreateLevelsWithoutWorlds();

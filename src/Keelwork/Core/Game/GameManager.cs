@@ -107,12 +107,6 @@ public sealed partial class GameManager : SingletonPersistant<GameManager>
 
     public PlayerGameItemManager? Players { get; set; }
 
-    public WorldGameItemManager? Worlds { get; set; }
-
-    public LevelGameItemManager? Levels { get; set; }
-
-    public CharacterGameItemManager? Characters { get; set; }
-
     /// <summary>Writes the play counters, the volumes and the global variables, then saves the store.</summary>
     public override void SaveState()
     {

@@ -13,8 +13,8 @@ internal sealed class HandlerList
     private MessageHandler?[] _items = new MessageHandler?[4];
     private int _count;
 
-    // The index of the handler being called, in a field rather than a local, so that a delivery needs one guard
-    // rather than one per handler and still goes on after a handler that throws.
+    // The index of the handler being called, in a field rather than a local, so that after a throw the walk can go
+    // on with the next handler.
     private int _calling;
 
     public void Add(MessageHandler handler)
@@ -42,59 +42,49 @@ internal sealed class HandlerList
     }
 
     /// <summary>Calls the handlers in order; one that throws is logged and counts as not having handled the message.</summary>
-    /// <remarks>The guard sits here, out of the sender's call, so that the sender's lookup can be compiled into its caller.</remarks>
     public void Deliver(Message message)
     {
         // A handler may send a message of this class itself: keep the index of the delivery around this one.
         int outer = _calling;
-        try
+        int from = 0;
+        while (!Walk(message, from))
         {
-            Walk(message, 0);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            WalkOnAfterFailures(message);
+            from = _calling + 1;
         }
 
         _calling = outer;
     }
 
-    /// <summary>Goes on after the handler that threw, and after every later one that throws, without growing the stack.</summary>
-    private void WalkOnAfterFailures(Message message)
+    /// <summary>Calls the handlers from one index on; false when one threw, which is logged.</summary>
+    /// <remarks>
+    /// The guard holds the whole loop, and its handler needs nothing of the walk, so the walk's values stay in
+    /// registers and a delivery costs the sender one call; going on after a throw is left to the caller.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private bool Walk(Message message, int from)
     {
-        while (true)
+        try
         {
-            try
+            for (int i = from; ; i++)
             {
-                Walk(message, _calling + 1);
-                return;
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
+                // Read the array afresh: a handler may add or remove handlers of this list during delivery.
+                var items = _items;
+                if ((uint)i >= (uint)items.Length || items[i] is not { } handler)
+                {
+                    return true;
+                }
+
+                _calling = i;
+                if (handler(message) && message.SendMode == SendMode.SendToFirst)
+                {
+                    return true;
+                }
             }
         }
-    }
-
-    // Kept out of line: a loop compiled inside the guarded region runs slower than the call costs.
-    [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Walk(Message message, int from)
-    {
-        for (int i = from; ; i++)
+        catch (Exception exception)
         {
-            // Read the array afresh: a handler may add or remove handlers of this list during delivery.
-            var items = _items;
-            if ((uint)i >= (uint)items.Length || items[i] is not { } handler)
-            {
-                return;
-            }
-
-            _calling = i;
-            if (handler(message) && message.SendMode == SendMode.SendToFirst)
-            {
-                return;
-            }
+            Log.Exception(exception);
+            return false;
         }
     }
 }

@@ -104,7 +104,6 @@ public class GameManagerItemSetupTests
             manager.NumberOfAutoCreatedWorlds = 0;
         });
 
-        Assert.True(host.HasLogged(LogType.Error, error));
         IReadOnlyList<GameItem> items = kind switch
         {
             "Player" => manager.Players!.Items,
@@ -112,6 +111,7 @@ public class GameManagerItemSetupTests
             "Level" => manager.Levels!.Items,
             _ => manager.Characters!.Items,
         };
+        Assert.True(host.HasLogged(LogType.Error, error));
         Assert.Empty(items);
         Assert.True(manager.IsInitialised);
     }
@@ -169,8 +169,8 @@ public class GameManagerItemSetupTests
             manager.WorldLevelNumbers = [new MinMax { Min = 1, Max = 5 }];
         });
 
-        Assert.True(host.HasLogged(LogType.Error, "WorldLevelNumbers"));
         Assert.Equal("1-2 price 10 completion False coins False", Describe(manager.Worlds!.Items));
+        Assert.True(host.HasLogged(LogType.Error, "WorldLevelNumbers"));
         Assert.All(manager.Worlds.Items, world => Assert.Null(world.Levels));
     }
 

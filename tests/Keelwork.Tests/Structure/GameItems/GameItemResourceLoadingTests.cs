@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Hosting;
 using Engine.Preferences;
 using Keelwork.Core.Game;
@@ -78,6 +79,56 @@ public sealed class GameItemResourceLoadingTests : IDisposable
         Assert.Same(game.Worlds.Items[0].Levels, game.Levels);
         Assert.Equal((0, 9), (game.StarsWon, game.StarsTotal));
         Assert.Equal((1, 5, true), (game.Characters!.Items[0].Number, game.Characters.Items[0].ValueToUnlock, game.Characters.IsAnyUnlockable()));
+    }
+
+    [Fact]
+    public void Worlds_and_levels_are_read_when_first_asked_for_with_their_saved_progress_and_a_bad_file_is_logged_then()
+    {
+        string folder = ResourceFolder.Create(
+            ("World/World_1.json", """{ "_valueToUnlock": 30 }"""),
+            ("World/World_2.json", """{ "_valueToUnlock": 6"""),
+            ("Level/Level_1.json", """{ "_starTotalCount": 3 }"""),
+            ("Level/Level_2.json", """{ "_starTotalCount": 2 }"""));
+        try
+        {
+            var store = new PreferenceStore();
+            var first = Start(folder, store);
+            var world = GameManager.Instance!.Worlds!.Items[1];
+            world.IsUnlocked = true;
+            world.Save();
+            var level = GameManager.Instance.Worlds.Items[0].Levels!.Items[0];
+            level.StarsWon = 0b101;
+            level.Save();
+
+            var second = Start(folder, store);
+            Assert.False(second.HasLogged(LogType.Error, "World_2"));
+            var game = GameManager.Instance!;
+
+            Assert.Equal((2, 5), (game.StarsWon, game.StarsTotal));
+            Assert.True(second.HasLogged(LogType.Error, "World_2"));
+            Assert.Equal([(30, false), (10, true)], game.Worlds!.Items.Select(item => (item.ValueToUnlock, item.IsUnlocked)));
+            Assert.Same(game.Worlds.Items[0].Levels, game.Levels);
+            Assert.True(first.HasLogged(LogType.Error, "World_2"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static HeadlessHost Start(string folder, PreferenceStore store)
+        {
+            var host = new HeadlessHost(resourceFolder: folder);
+            host.Context.SetService(store);
+            host.Load(GameManagerScene.With(manager =>
+            {
+                manager.PlayerSetupMode = SetupMode.Automatic;
+                manager.WorldSetupMode = SetupMode.FromResources;
+                manager.NumberOfAutoCreatedWorlds = 2;
+                manager.LevelSetupMode = SetupMode.FromResources;
+                manager.WorldLevelNumbers = [new MinMax { Min = 1, Max = 2 }, new MinMax { Min = 3, Max = 3 }];
+            }));
+            return host;
+        }
     }
 
     [Fact]
