@@ -19,6 +19,10 @@ public class FrameBenchmarks
     private HeadlessHost _host = null!;
     private PlainSpinner[] _plainSpinners = [];
     private PlainCounter[] _plainCounters = [];
+
+    // Kept, as the scene keeps its idle behaviours: left to the collector, the plain objects would sit closer
+    // together in memory than the scene's do.
+    private PlainIdle[] _plainIdles = [];
     private Spinner[] _spinners = [];
     private Counter[] _counters = [];
 
@@ -37,13 +41,13 @@ public class FrameBenchmarks
 
         _plainSpinners = new PlainSpinner[ObjectCount];
         _plainCounters = new PlainCounter[ObjectCount];
-        var idle = new PlainIdle[ObjectCount];
+        _plainIdles = new PlainIdle[ObjectCount];
         for (int i = 0; i < ObjectCount; i++)
         {
             var owner = new PlainTransform();
             _plainSpinners[i] = new PlainSpinner(owner);
             _plainCounters[i] = new PlainCounter();
-            idle[i] = new PlainIdle();
+            _plainIdles[i] = new PlainIdle();
         }
     }
 

@@ -70,8 +70,6 @@ public sealed partial class GameObject : NamedObject
 
     internal Component ComponentAt(int index) => _components[index];
 
-    internal bool IsQueuedForDestroy { get; set; }
-
     /// <summary>How many of the object's behaviours that take contacts are enabled; contacts skip an object with none.</summary>
     internal int ContactHandlerCount { get; private set; }
 

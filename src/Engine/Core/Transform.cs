@@ -133,7 +133,7 @@ public sealed class Transform : Component
     public Transform GetChild(int index) => ChildList[index];
 
     /// <summary>Notes a change of placement here, or of anything on this object that shapes its contacts or its children's.</summary>
-    internal void MarkChanged() => ChangedAt = _clock.Tick();
+    internal void MarkChanged() => ChangedAt = _clock.Now;
 
     public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(LossyScale * local, Rotation);
 

@@ -148,5 +148,7 @@ internal abstract partial class ContactSpace<TCollider, TShape>
                 _changedSlots.Add(slot);
             }
         }
+
+        _clock.MoveOn();
     }
 }
