@@ -11,6 +11,9 @@ public abstract class Component : EngineObject
 
     public GameObject GameObject => Transform.Owner;
 
+    /// <summary>The transform, or none before the component is attached.</summary>
+    internal Transform? AttachedTransform => _transform;
+
     public Transform Transform => _transform ?? throw new InvalidOperationException("The component is not attached to a scene object.");
 
     /// <summary>The object's name: renaming a component renames its object.</summary>

@@ -8,6 +8,13 @@ namespace Engine.Core;
 /// <remarks>Changes only between phases (started behaviours join, destroyed ones leave), never while a phase runs.</remarks>
 internal sealed class OrderedBehaviourList
 {
+    // Past about this many, what a walk reaches no longer stays in the processor's caches from one frame to the
+    // next, and the walk waits on memory behaviour after behaviour unless it asks for each behaviour and its
+    // transform some turns before calling it. A shorter list is already near, and asking would only cost.
+    private const int FetchAheadFrom = 32_768;
+    private const int BehavioursAhead = 64;
+    private const int TransformsAhead = 32;
+
     private static readonly Predicate<Behaviour> s_isDestroyed = behaviour => behaviour.IsDestroyed;
 
     private readonly List<Behaviour> _items = [];
@@ -62,14 +69,35 @@ internal sealed class OrderedBehaviourList
         where THook : struct, IPhaseHook
     {
         var items = CollectionsMarshal.AsSpan(_items)[from..];
+        bool fetchAhead = items.Length >= FetchAheadFrom;
         for (int i = 0; i < items.Length; i++)
         {
+            if (fetchAhead)
+            {
+                FetchAhead(items, i);
+            }
+
             var behaviour = items[i];
             if (behaviour.IsEnabledInLoop)
             {
                 _calling = from + i;
                 THook.Call(behaviour);
             }
+        }
+    }
+
+    // The transform's turn comes later than the behaviour's: reading which transform it is needs the behaviour near.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void FetchAhead(Span<Behaviour> items, int index)
+    {
+        if (index + BehavioursAhead < items.Length)
+        {
+            CacheHint.Fetch(items[index + BehavioursAhead]);
+        }
+
+        if (index + TransformsAhead < items.Length && items[index + TransformsAhead].AttachedTransform is { } transform)
+        {
+            transform.FetchPlacementAhead();
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Core;
 
@@ -7,6 +8,10 @@ namespace Engine.Core;
 public sealed class Transform : Component
 {
     private static readonly IReadOnlyList<Transform> s_noChildren = [];
+
+    // Where the change stamp lies in a transform's memory, the same for every transform. A move reads the clock
+    // and the position on either side of it, so the stamp's stretch of memory holds most of what a move touches.
+    private static readonly int s_changedAtOffset = MeasureChangedAtOffset();
     private readonly GameObject _owner;
 
     // Made with the first child: most objects have none, and leaving it out keeps a frame's data closer together.
@@ -15,6 +20,7 @@ public sealed class Transform : Component
 
     // The last reference, so that it sits beside the change stamp and the position: a move touches one short stretch.
     private readonly ChangeClock _clock = EngineContext.Current.Service<ChangeClock>();
+    private long _changedAt;
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
@@ -118,22 +124,23 @@ public sealed class Transform : Component
     {
         get
         {
-            long latest = ChangedAt;
+            long latest = _changedAt;
             for (var ancestor = Parent; ancestor is not null; ancestor = ancestor.Parent)
             {
-                latest = Math.Max(latest, ancestor.ChangedAt);
+                latest = Math.Max(latest, ancestor._changedAt);
             }
 
             return latest;
         }
     }
 
-    private long ChangedAt { get; set; }
-
     public Transform GetChild(int index) => ChildList[index];
 
     /// <summary>Notes a change of placement here, or of anything on this object that shapes its contacts or its children's.</summary>
-    internal void MarkChanged() => ChangedAt = _clock.Now;
+    internal void MarkChanged() => _changedAt = _clock.Now;
+
+    /// <summary>Brings what a move reads and writes into the processor's caches, ahead of a hook that may move it.</summary>
+    internal void FetchPlacementAhead() => CacheHint.Fetch(this, s_changedAtOffset);
 
     public Vector3 TransformPoint(Vector3 local) => Position + Vector3.Transform(LossyScale * local, Rotation);
 
@@ -313,6 +320,12 @@ public sealed class Transform : Component
     }
 
     private List<Transform> ChildList => _children ??= [];
+
+    private static int MeasureChangedAtOffset()
+    {
+        var probe = (Transform)RuntimeHelpers.GetUninitializedObject(typeof(Transform));
+        return CacheHint.OffsetOf(probe, in probe._changedAt);
+    }
 
     private static float SafeDivide(float value, float by) => by == 0f ? 0f : value / by;
 }

@@ -209,6 +209,50 @@ public class LifeCycleTests
         Assert.Equal(6, host.Logs.Count(entry => entry.Text.Contains("update failed", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(40_000)] // long enough that the walk asks for behaviours ahead of their turn
+    public void A_phase_calls_each_enabled_behaviour_once_in_order_past_throws_at_either_end(int count)
+    {
+        var host = new HeadlessHost();
+        var calls = new List<int>();
+        bool Disabled(int index) => index % 7 == 3;
+        bool Throws(int index) => index is 0 or 5 || index >= count - 3;
+        host.Load(new SceneFixture("S", () =>
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var updater = new GameObject().AddComponent<IndexedUpdater>();
+                updater.Index = i;
+                updater.Calls = calls;
+                updater.Throws = Throws(i);
+                updater.Enabled = !Disabled(i);
+            }
+        }));
+        host.RunFrame();
+
+        Assert.Equal(Enumerable.Range(0, count).Where(i => !Disabled(i)), calls);
+        var failures = host.Logs.Where(entry => entry.Type == Engine.Diagnostics.LogType.Exception).Select(entry => entry.Text);
+        Assert.All(failures, text => Assert.Contains("update failed", text, StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Range(0, count).Count(i => Throws(i) && !Disabled(i)), failures.Count());
+    }
+
+    private sealed class IndexedUpdater : Behaviour
+    {
+        public int Index;
+        public bool Throws;
+        public List<int> Calls = [];
+
+        protected internal override void Update()
+        {
+            Calls.Add(Index);
+            if (Throws)
+            {
+                throw new InvalidOperationException("update failed");
+            }
+        }
+    }
+
     private sealed class UpdateThrower : Behaviour
     {
         protected internal override void Update() => throw new InvalidOperationException("update failed");
