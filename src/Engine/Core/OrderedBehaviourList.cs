@@ -50,7 +50,15 @@ internal sealed class OrderedBehaviourList
         {
             try
             {
-                Walk<THook>(from);
+                if (_items.Count - from >= FetchAheadFrom)
+                {
+                    Walk<THook, FetchingAhead>(from);
+                }
+                else
+                {
+                    Walk<THook, NotFetching>(from);
+                }
+
                 return;
             }
             catch (Exception exception)
@@ -65,18 +73,14 @@ internal sealed class OrderedBehaviourList
     // runs from index 0 of its slice, so it needs no bounds checks. Few instructions per call let the processor fetch
     // more behaviours at once.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private void Walk<THook>(int from)
+    private void Walk<THook, TAhead>(int from)
         where THook : struct, IPhaseHook
+        where TAhead : struct, IAhead
     {
         var items = CollectionsMarshal.AsSpan(_items)[from..];
-        bool fetchAhead = items.Length >= FetchAheadFrom;
         for (int i = 0; i < items.Length; i++)
         {
-            if (fetchAhead)
-            {
-                FetchAhead(items, i);
-            }
-
+            TAhead.Fetch(items, i);
             var behaviour = items[i];
             if (behaviour.IsEnabledInLoop)
             {
@@ -86,18 +90,34 @@ internal sealed class OrderedBehaviourList
         }
     }
 
-    // The transform's turn comes later than the behaviour's: reading which transform it is needs the behaviour near.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void FetchAhead(Span<Behaviour> items, int index)
+    // What a walk asks for ahead of each turn, as a type: the walk is compiled once for each, and a short list's
+    // walk carries nothing of the long one's.
+    private interface IAhead
     {
-        if (index + BehavioursAhead < items.Length)
-        {
-            CacheHint.Fetch(items[index + BehavioursAhead]);
-        }
+        static abstract void Fetch(Span<Behaviour> items, int index);
+    }
 
-        if (index + TransformsAhead < items.Length && items[index + TransformsAhead].AttachedTransform is { } transform)
+    private readonly struct NotFetching : IAhead
+    {
+        public static void Fetch(Span<Behaviour> items, int index)
         {
-            transform.FetchPlacementAhead();
+        }
+    }
+
+    // The transform's turn comes later than the behaviour's: reading which transform it is needs the behaviour near.
+    private readonly struct FetchingAhead : IAhead
+    {
+        public static void Fetch(Span<Behaviour> items, int index)
+        {
+            if (index + BehavioursAhead < items.Length)
+            {
+                CacheHint.Fetch(items[index + BehavioursAhead]);
+            }
+
+            if (index + TransformsAhead < items.Length && items[index + TransformsAhead].AttachedTransform is { } transform)
+            {
+                transform.FetchPlacementAhead();
+            }
         }
     }
 }
