@@ -12,6 +12,7 @@ public sealed class Transform : Component
     // Where the change stamp lies in a transform's memory, the same for every transform. A move reads the clock
     // and the position on either side of it, so the stamp's stretch of memory holds most of what a move touches.
     private static readonly int s_changedAtOffset = MeasureChangedAtOffset();
+
     private readonly GameObject _owner;
 
     // Made with the first child: most objects have none, and leaving it out keeps a frame's data closer together.
