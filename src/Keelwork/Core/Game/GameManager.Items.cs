@@ -16,48 +16,21 @@ public sealed partial class GameManager
     /// <summary>The worlds; their items are read the first time any of the world, level or character managers is asked for.</summary>
     public WorldGameItemManager? Worlds
     {
-        get
-        {
-            LoadPendingItems();
-            return _worlds;
-        }
-
-        set
-        {
-            LoadPendingItems();
-            _worlds = value;
-        }
+        get => Loaded(ref _worlds);
+        set => Loaded(ref _worlds) = value;
     }
 
     /// <summary>The levels of the selected world, or all levels without worlds.</summary>
     public LevelGameItemManager? Levels
     {
-        get
-        {
-            LoadPendingItems();
-            return _levels;
-        }
-
-        set
-        {
-            LoadPendingItems();
-            _levels = value;
-        }
+        get => Loaded(ref _levels);
+        set => Loaded(ref _levels) = value;
     }
 
     public CharacterGameItemManager? Characters
     {
-        get
-        {
-            LoadPendingItems();
-            return _characters;
-        }
-
-        set
-        {
-            LoadPendingItems();
-            _characters = value;
-        }
+        get => Loaded(ref _characters);
+        set => Loaded(ref _characters) = value;
     }
 
     /// <summary>The selected player; setting it selects that player.</summary>
@@ -120,15 +93,18 @@ public sealed partial class GameManager
         _pendingItemsCreator = creator;
     }
 
-    /// <summary>Reads the worlds, levels and characters if set-up left them for later.</summary>
+    /// <summary>One of the item managers, after reading the worlds, levels and characters if set-up left them for later.</summary>
     /// <remarks>A setter reads them first too, so a manager set by a caller is never replaced by the reading.</remarks>
-    private void LoadPendingItems()
+    private ref T? Loaded<T>(ref T? manager)
+        where T : class
     {
         if (_pendingItemsCreator is { } creator)
         {
             _pendingItemsCreator = null;
             LoadItems(creator);
         }
+
+        return ref manager;
     }
 
     private void LoadItems(GameItemManagerCreator creator)
